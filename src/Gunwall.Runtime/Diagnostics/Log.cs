@@ -1,0 +1,114 @@
+using System.Globalization;
+using System.Text;
+using Gunwall.Runtime.Common;
+
+namespace Gunwall.Runtime.Diagnostics;
+
+/// <summary>
+/// The game's log. Every line goes to the optional log file and to the in-memory list;
+/// warnings and errors also go to standard error so they show up in a terminal.
+/// Safe to call from any thread.
+/// </summary>
+public sealed class Log : IDisposable
+{
+    public const int KeptLines = 2000;
+    public const string FileName = "gunwall.log";
+
+    readonly Lock gate = new();
+    readonly LogLineBuffer kept = new(KeptLines);
+    readonly TextWriter errorWriter;
+    StreamWriter? file;
+
+    public Log(string? filePath = null, TextWriter? errorWriter = null)
+    {
+        this.errorWriter = errorWriter ?? Console.Error;
+        if (filePath is not null) file = TryOpen(filePath);
+    }
+
+    /// <summary>A copy of the newest lines, oldest first.</summary>
+    public IReadOnlyList<LogLine> Lines
+    {
+        get { lock (gate) return kept.ToArray(); }
+    }
+
+    public static string DefaultDirectory() => Path.Combine(XdgDirectories.StateHome(), "gunwall");
+
+    public void Info(string message) => Write(LogLevel.Info, message);
+
+    public void Warning(string message) => Write(LogLevel.Warning, message);
+
+    public void Error(string message) => Write(LogLevel.Error, message);
+
+    public bool Contains(LogLevel level, string messagePart)
+    {
+        lock (gate) return kept.Any(level, messagePart);
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            file?.Dispose();
+            file = null;
+        }
+    }
+
+    internal static string Format(DateTime utc, LogLevel level, string message) =>
+        string.Create(CultureInfo.InvariantCulture, $"{utc:yyyy-MM-dd'T'HH:mm:ss.fff'Z'} {LevelName(level)} {message}");
+
+    static string LevelName(LogLevel level) => level switch
+    {
+        LogLevel.Info => "INFO",
+        LogLevel.Warning => "WARNING",
+        _ => "ERROR",
+    };
+
+    void Write(LogLevel level, string message)
+    {
+        string text = Format(DateTime.UtcNow, level, message);
+        lock (gate)
+        {
+            kept.Add(new LogLine(level, message));
+            if (level != LogLevel.Info) errorWriter.WriteLine(text);
+            WriteToFile(text);
+        }
+    }
+
+    void WriteToFile(string text)
+    {
+        if (file is null) return;
+        try
+        {
+            file.WriteLine(text);
+        }
+        catch (IOException e)
+        {
+            // A full disk must not take the game down; keep logging everywhere else.
+            file.Dispose();
+            file = null;
+            ReportFileProblem($"Log file write failed, no longer writing it: {e.Message}");
+        }
+    }
+
+    StreamWriter? TryOpen(string filePath)
+    {
+        try
+        {
+            string? folder = Path.GetDirectoryName(Path.GetFullPath(filePath));
+            if (folder is not null) Directory.CreateDirectory(folder);
+            var stream = new FileStream(filePath, FileMode.Append, FileAccess.Write, FileShare.Read);
+            return new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true };
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            ReportFileProblem($"Log file {filePath} cannot be opened, logging without it: {e.Message}");
+            return null;
+        }
+    }
+
+    void ReportFileProblem(string message)
+    {
+        kept.Add(new LogLine(LogLevel.Warning, message));
+        errorWriter.WriteLine(Format(DateTime.UtcNow, LogLevel.Warning, message));
+    }
+}

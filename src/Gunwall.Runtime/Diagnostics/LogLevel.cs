@@ -1,0 +1,8 @@
+namespace Gunwall.Runtime.Diagnostics;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,3 @@
+namespace Gunwall.Runtime.Diagnostics;
+
+public readonly record struct LogLine(LogLevel Level, string Message);

@@ -1,0 +1,10 @@
+namespace Gunwall.Runtime.Input;
+
+public enum InputEventKind
+{
+    PointerMove,
+    PointerDown,
+    PointerUp,
+    KeyDown,
+    KeyUp,
+}

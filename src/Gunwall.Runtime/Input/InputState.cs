@@ -1,0 +1,52 @@
+using System.Numerics;
+
+namespace Gunwall.Runtime.Input;
+
+/// <summary>
+/// The input of the current frame. The pointer position is in design-screen pixels (1280×720),
+/// origin at the top-left corner, y growing downwards; the camera's screen conversions use the same.
+/// </summary>
+public sealed class InputState
+{
+    const int KeyCount = (int)Key.F12 + 1;
+    readonly bool[] held = new bool[KeyCount];
+    readonly bool[] pressed = new bool[KeyCount];
+    readonly bool[] released = new bool[KeyCount];
+
+    public Vector2 PointerPosition { get; private set; }
+    public bool PointerHeld { get; private set; }
+    public bool PointerPressed { get; private set; }
+    public bool PointerReleased { get; private set; }
+
+    public bool IsKeyHeld(Key key) => held[(int)key];
+    public bool IsKeyPressed(Key key) => pressed[(int)key];
+    public bool IsKeyReleased(Key key) => released[(int)key];
+
+    /// <summary>Starts a new frame: pressed and released flags last one frame.</summary>
+    public void BeginFrame()
+    {
+        PointerPressed = false;
+        PointerReleased = false;
+        Array.Clear(pressed);
+        Array.Clear(released);
+    }
+
+    public void MovePointer(Vector2 position) => PointerPosition = position;
+
+    public void SetPointer(bool down)
+    {
+        if (down == PointerHeld) return;
+        PointerHeld = down;
+        if (down) PointerPressed = true;
+        else PointerReleased = true;
+    }
+
+    public void SetKey(Key key, bool down)
+    {
+        int k = (int)key;
+        if (held[k] == down) return;
+        held[k] = down;
+        if (down) pressed[k] = true;
+        else released[k] = true;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Gunwall.Runtime.Platform;
+
+/// <summary>The seam to the machine: window, drawing, input devices. Desktop and headless backends sit behind it.</summary>
+public interface IPlatform : IDisposable
+{
+    string Name { get; }
+
+    /// <summary>True once the player closed the window.</summary>
+    bool CloseRequested { get; }
+
+    /// <summary>Writes this frame's pointer and keys into the host's input.</summary>
+    void SampleInput(GameHost host);
+
+    /// <summary>Draws the frame of the active scene.</summary>
+    void Present(GameHost host);
+}

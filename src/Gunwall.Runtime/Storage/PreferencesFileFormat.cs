@@ -1,0 +1,69 @@
+using System.Buffers;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Gunwall.Runtime.Storage;
+
+/// <summary>The preferences file: one JSON object of key to integer, keys sorted so diffs stay small.</summary>
+internal static class PreferencesFileFormat
+{
+    public static PreferencesFileContent Parse(byte[] bytes)
+    {
+        JsonDocument document;
+        try
+        {
+            document = JsonDocument.Parse(bytes);
+        }
+        catch (JsonException e)
+        {
+            return PreferencesFileContent.Damaged($"is not valid JSON ({e.Message})");
+        }
+        using (document)
+        {
+            return ReadObject(document.RootElement);
+        }
+    }
+
+    public static byte[] Serialize(Dictionary<string, int> values)
+    {
+        var keys = new string[values.Count];
+        values.Keys.CopyTo(keys, 0);
+        Array.Sort(keys, StringComparer.Ordinal);
+        var buffer = new ArrayBufferWriter<byte>();
+        var options = new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        using (var json = new Utf8JsonWriter(buffer, options))
+        {
+            json.WriteStartObject();
+            foreach (string key in keys) json.WriteNumber(key, values[key]);
+            json.WriteEndObject();
+        }
+        return buffer.WrittenSpan.ToArray();
+    }
+
+    static PreferencesFileContent ReadObject(JsonElement root)
+    {
+        if (root.ValueKind != JsonValueKind.Object)
+            return PreferencesFileContent.Damaged($"holds a JSON {root.ValueKind} rather than an object");
+        var values = new Dictionary<string, int>(StringComparer.Ordinal);
+        var refused = new List<string>();
+        foreach (var property in root.EnumerateObject())
+        {
+            if (!IsInteger(property.Value))
+                return PreferencesFileContent.Damaged($"has a value that is not an integer at key '{property.Name}'");
+            if (property.Value.TryGetInt32(out int value))
+            {
+                values[property.Name] = value;
+            }
+            else
+            {
+                values.Remove(property.Name);
+                refused.Add(property.Name);
+            }
+        }
+        return new PreferencesFileContent(values, refused, null);
+    }
+
+    // Whole numbers written plainly; 1.0 or 1e3 never come from us, so they mean someone else wrote the file.
+    static bool IsInteger(JsonElement value) =>
+        value.ValueKind == JsonValueKind.Number && value.GetRawText().AsSpan().IndexOfAny('.', 'e', 'E') < 0;
+}

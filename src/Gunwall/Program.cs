@@ -1,0 +1,3 @@
+using Gunwall.App;
+
+return GameCommandLine.Run(args, GameApp.Run);

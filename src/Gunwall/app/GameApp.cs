@@ -1,0 +1,70 @@
+using System.Diagnostics;
+using Gunwall.Runtime;
+using Gunwall.Runtime.Diagnostics;
+using Gunwall.Runtime.Storage;
+using Gunwall.Runtime.Timing;
+using Gunwall.Scenes;
+
+namespace Gunwall.App;
+
+/// <summary>Builds the host from the options, runs frames until told to stop, then reports.</summary>
+public static class GameApp
+{
+    public const int ContentError = 3;
+
+    public static int Run(GameOptions options)
+    {
+        using var log = new Log(options.LogPath ?? Path.Combine(Log.DefaultDirectory(), "gunwall.log"));
+        var prefs = new FilePreferences(options.PrefsPath ?? FilePreferences.DefaultPath(), log);
+        var platform = PlatformChoice.Create(options, log);
+        var host = new GameHost(new HostOptions
+        {
+            Clock = platform.Headless || options.FixedStep ? new FixedStepClock(1.0 / 60.0) : new RealClock(),
+            Seed = options.SeedGiven ? options.Seed : Environment.TickCount,
+            Prefs = prefs,
+            Log = log,
+            Trace = TraceWriter.Open(options.TracePath),
+            Platform = platform.Platform,
+        });
+        try
+        {
+            GameScenes.Register(host);
+            host.Scenes.LoadImmediately(0);
+            var stats = RunFrames(host, options, out double wallSeconds);
+            platform.SaveScreenshot(options.ScreenshotPath);
+            if (options.ReportPath is not null) Report(host, stats, wallSeconds).WriteTo(options.ReportPath);
+            return 0;
+        }
+        finally
+        {
+            host.Dispose();
+        }
+    }
+
+    static FrameStats RunFrames(GameHost host, GameOptions options, out double wallSeconds)
+    {
+        var stats = new FrameStats();
+        var wall = Stopwatch.StartNew();
+        while (!host.QuitRequested && !host.Platform.CloseRequested)
+        {
+            long bytes = GC.GetAllocatedBytesForCurrentThread();
+            long start = Stopwatch.GetTimestamp();
+            host.Loop.RunFrame();
+            long ticks = Stopwatch.GetTimestamp() - start - host.Loop.LastPresentTicks;
+            stats.Record(ticks * 1000.0 / Stopwatch.Frequency, GC.GetAllocatedBytesForCurrentThread() - bytes);
+            if (options.Frames is { } f && host.Time.FrameCount >= f) break;
+            if (options.Seconds is { } s && host.Time.TimeExact >= s) break;
+        }
+        wallSeconds = wall.Elapsed.TotalSeconds;
+        return stats;
+    }
+
+    static RunReport Report(GameHost host, FrameStats stats, double wallSeconds)
+    {
+        var report = RunReport.FromStats(stats);
+        report.GameSeconds = host.Time.TimeExact;
+        report.WallSeconds = wallSeconds;
+        report.Scene = host.Scenes.Active?.Name ?? "";
+        return report;
+    }
+}

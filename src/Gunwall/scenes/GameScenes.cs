@@ -1,0 +1,14 @@
+using Gunwall.Runtime;
+
+namespace Gunwall.Scenes;
+
+/// <summary>The build's scene list; index 0 is the first scene.</summary>
+public static class GameScenes
+{
+    public const string First = "Splash";
+
+    public static void Register(GameHost host)
+    {
+        host.Scenes.Register(First, FirstSceneBuilder.Build);
+    }
+}

@@ -1,0 +1,107 @@
+using Gunwall.Runtime.Objects;
+using Gunwall.Runtime.Tests.Support;
+
+namespace Gunwall.Runtime.Tests.Scenes;
+
+public class SceneLoadingTests
+{
+    sealed class Counter : Behaviour
+    {
+        public static int Destroyed;
+        protected override void OnDestroy() => Destroyed++;
+    }
+
+    static GameHost MakeHost(List<SceneObject> made)
+    {
+        var host = new GameHost(new HostOptions());
+        host.Scenes.Register("First", s => made.Add(s.Add(new SceneObject("first-thing"))));
+        host.Scenes.Register("Menu", s =>
+        {
+            var o = new SceneObject("menu-thing");
+            o.Add(new Counter());
+            made.Add(s.Add(o));
+        });
+        return host;
+    }
+
+    [Fact]
+    public void LoadSwitchesAtTheEndOfTheFrameAndDestroysTheOldObjects()
+    {
+        var made = new List<SceneObject>();
+        using var host = MakeHost(made);
+        host.Scenes.LoadImmediately(0);
+        var first = made[0];
+
+        var op = host.Scenes.Load("Menu");
+        Assert.Equal("First", host.Scenes.Active!.Name);
+        host.Loop.RunFrame();
+
+        Assert.Equal(("Menu", 1), (host.Scenes.Active!.Name, host.Scenes.Active.BuildIndex));
+        Assert.True(op.IsDone);
+        Assert.True(first.IsDestroyed);
+    }
+
+    [Fact]
+    public void KeptObjectsSurviveLoadsAndStillRun()
+    {
+        var made = new List<SceneObject>();
+        using var host = MakeHost(made);
+        var scene = host.Scenes.LoadImmediately(0);
+        var kept = scene.Add(new SceneObject("setup"));
+        var journal = new List<string>();
+        kept.Add(new Recorder { Journal = journal });
+        scene.KeepAlive(kept);
+
+        host.Scenes.Load(1);
+        host.Loop.RunFrame();
+        host.Loop.RunFrame();
+
+        Assert.False(kept.IsDestroyed);
+        Assert.Contains("r.frame", journal);
+        Assert.DoesNotContain("r.destroy", journal);
+        Assert.NotNull(host.Scenes.Active!.FindFirst<Recorder>());
+    }
+
+    [Fact]
+    public void ReloadGivesFreshObjects()
+    {
+        var made = new List<SceneObject>();
+        using var host = MakeHost(made);
+        host.Scenes.LoadImmediately(1);
+        int destroyedBefore = Counter.Destroyed;
+        host.Scenes.Reload();
+        host.Loop.RunFrame();
+        Assert.Equal(2, made.Count);
+        Assert.NotSame(made[0], made[1]);
+        Assert.True(made[0].IsDestroyed);
+        Assert.False(made[1].IsDestroyed);
+        Assert.True(Counter.Destroyed > destroyedBefore);
+    }
+
+    [Fact]
+    public void BackgroundLoadReportsProgressUpTo90PercentThenSwitches()
+    {
+        var made = new List<SceneObject>();
+        using var host = MakeHost(made);
+        host.Scenes.LoadImmediately(0);
+        host.Scenes.BackgroundLoadFrames = 4;
+        var op = host.Scenes.LoadInBackground("Menu");
+        var seen = new List<float>();
+        while (!op.IsDone)
+        {
+            Assert.Equal("First", host.Scenes.Active!.Name);
+            host.Loop.RunFrame();
+            seen.Add(op.Progress);
+        }
+        Assert.Equal([0.225, 0.45, 0.675, 0.9, 1.0], seen.Select(p => Math.Round(p, 4)));
+        Assert.Equal("Menu", host.Scenes.Active!.Name);
+    }
+
+    [Fact]
+    public void UnknownSceneIsRefused()
+    {
+        using var host = MakeHost([]);
+        Assert.Throws<ArgumentException>(() => host.Scenes.Load("Nowhere"));
+        Assert.Throws<ArgumentOutOfRangeException>(() => host.Scenes.Load(7));
+    }
+}
