@@ -1,3 +1,4 @@
+using Gunwall.Runtime.Audio;
 using Gunwall.Runtime.Common;
 using Gunwall.Runtime.Diagnostics;
 using Gunwall.Runtime.Input;
@@ -6,6 +7,7 @@ using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.Platform;
 using Gunwall.Runtime.Storage;
 using Gunwall.Runtime.Timing;
+using Gunwall.Runtime.UI;
 
 namespace Gunwall.Runtime;
 
@@ -21,11 +23,13 @@ public sealed class GameHost : IDisposable
         Prefs = options.Prefs ?? new MemoryPreferences();
         Trace = options.Trace;
         Platform = options.Platform ?? new HeadlessPlatform();
+        Audio = options.Audio ?? new SilentAudioDevice();
         Random = new SeededRandom(options.Seed);
         Behaviours = new BehaviourRegistry(Log);
         Scheduler = new Scheduler(Time, Log);
         Scenes = new SceneDirector(this);
         KeptObjects = new Scene(this, "(kept)", -1);
+        UI = new UserInterface(this);
         Loop = new FrameLoop(this, options.Clock ?? new FixedStepClock());
         Trace?.Bind(() => SceneSeconds, () => Time.FrameCount);
     }
@@ -37,9 +41,11 @@ public sealed class GameHost : IDisposable
     public TraceWriter? Trace { get; }
     public InputState Input { get; } = new();
     public IPlatform Platform { get; }
+    public IAudioDevice Audio { get; }
     public BehaviourRegistry Behaviours { get; }
     public Scheduler Scheduler { get; }
     public SceneDirector Scenes { get; }
+    public UserInterface UI { get; }
     public FrameLoop Loop { get; }
 
     /// <summary>The scene that holds objects kept alive across loads.</summary>
@@ -88,6 +94,7 @@ public sealed class GameHost : IDisposable
     public void Dispose()
     {
         Platform.Dispose();
+        Audio.Dispose();
         Trace?.Dispose();
         Log.Dispose();
     }

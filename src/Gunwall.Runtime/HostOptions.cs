@@ -1,3 +1,4 @@
+using Gunwall.Runtime.Audio;
 using Gunwall.Runtime.Diagnostics;
 using Gunwall.Runtime.Platform;
 using Gunwall.Runtime.Storage;
@@ -5,7 +6,7 @@ using Gunwall.Runtime.Timing;
 
 namespace Gunwall.Runtime;
 
-/// <summary>What a host is made of; anything left unset gets the quiet default (fixed step, memory store, headless).</summary>
+/// <summary>What a host is made of; anything left unset gets the quiet default (fixed step, memory store, headless, silent).</summary>
 public sealed class HostOptions
 {
     public IFrameClock? Clock { get; init; }
@@ -14,4 +15,5 @@ public sealed class HostOptions
     public Log? Log { get; init; }
     public TraceWriter? Trace { get; init; }
     public IPlatform? Platform { get; init; }
+    public IAudioDevice? Audio { get; init; }
 }

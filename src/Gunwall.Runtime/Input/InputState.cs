@@ -31,6 +31,18 @@ public sealed class InputState
         Array.Clear(released);
     }
 
+    /// <summary>Takes over another state's pointer and keys, flags of this frame included.</summary>
+    public void CopyFrom(InputState other)
+    {
+        PointerPosition = other.PointerPosition;
+        PointerHeld = other.PointerHeld;
+        PointerPressed = other.PointerPressed;
+        PointerReleased = other.PointerReleased;
+        other.held.CopyTo(held, 0);
+        other.pressed.CopyTo(pressed, 0);
+        other.released.CopyTo(released, 0);
+    }
+
     public void MovePointer(Vector2 position) => PointerPosition = position;
 
     public void SetPointer(bool down)

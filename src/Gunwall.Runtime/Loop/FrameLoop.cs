@@ -7,10 +7,10 @@ namespace Gunwall.Runtime.Loop;
 /// The one place where the order of a frame is written down:
 /// 1. the clock advances (frame time capped, then scaled);
 /// 2. physics steps due at the fixed interval: behaviours' physics step, the world step with its trigger contacts, routines waiting for it;
-/// 3. input is sampled;
+/// 3. input is sampled, then the pointer is routed to the widgets (clicks, drags);
 /// 4. behaviours that became active get their step before the first frame;
 /// 5. once-a-frame steps, then delayed calls that came due, then routines waiting for a frame, seconds or another routine;
-/// 6. once-a-frame-after-all steps;
+/// 6. once-a-frame-after-all steps, then the audio device's update (looping voices);
 /// 7. drawing;
 /// 8. end-of-frame routines;
 /// 9. objects marked for destruction go, the lists close their holes, and a due scene load switches scenes.
@@ -34,12 +34,14 @@ public sealed class FrameLoop(GameHost host, IFrameClock clock)
 
         host.Input.BeginFrame();
         host.Platform.SampleInput(host);
+        host.UI.Step(host.Input);
 
         host.Behaviours.RunFirstFrames();
         host.Behaviours.RunFrame();
         host.Scheduler.RunDueCalls();
         host.Scheduler.ResumeFrameWaits();
         host.Behaviours.RunLateFrame();
+        host.Audio.Update();
 
         long start = Stopwatch.GetTimestamp();
         host.Platform.Present(host);

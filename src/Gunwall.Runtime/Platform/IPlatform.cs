@@ -1,3 +1,5 @@
+using Gunwall.Runtime.Drawing;
+
 namespace Gunwall.Runtime.Platform;
 
 /// <summary>The seam to the machine: window, drawing, input devices. Desktop and headless backends sit behind it.</summary>
@@ -13,4 +15,10 @@ public interface IPlatform : IDisposable
 
     /// <summary>Draws the frame of the active scene.</summary>
     void Present(GameHost host);
+
+    /// <summary>Window size, frame rate and focus; platforms without a window share a fixed design-size screen.</summary>
+    ScreenInfo Screen => ScreenInfo.Windowless;
+
+    /// <summary>Saves the last presented frame as a PNG at a full path; false where there is nothing to save.</summary>
+    bool SaveScreenshot(string fullPath) => false;
 }

@@ -114,5 +114,6 @@ public sealed partial class Scene
         roots.Remove(obj);
         other.roots.Add(obj);
         obj.VisitTree(o => o.Scene = other);
+        MoveDrawingTo(obj, other);
     }
 }

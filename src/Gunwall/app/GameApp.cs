@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Gunwall.GameFlow;
 using Gunwall.Runtime;
 using Gunwall.Runtime.Diagnostics;
 using Gunwall.Runtime.Storage;
@@ -14,6 +15,17 @@ public static class GameApp
 
     public static int Run(GameOptions options)
     {
+        // All content is checked before anything opens: the game never starts with half a level.
+        List<LevelWave> levels;
+        try
+        {
+            levels = LevelContentLoader.Load(options.ContentDirectory);
+        }
+        catch (ContentException e)
+        {
+            Console.Error.WriteLine($"gunwall: {e.Message}");
+            return ContentError;
+        }
         using var log = new Log(options.LogPath ?? Path.Combine(Log.DefaultDirectory(), "gunwall.log"));
         var prefs = new FilePreferences(options.PrefsPath ?? FilePreferences.DefaultPath(), log);
         var platform = PlatformChoice.Create(options, log);
@@ -29,6 +41,7 @@ public static class GameApp
         try
         {
             GameScenes.Register(host);
+            GameFlowSetup.Install(host, levels, options.Developer);
             host.Scenes.LoadImmediately(0);
             var stats = RunFrames(host, options, out double wallSeconds);
             platform.SaveScreenshot(options.ScreenshotPath);

@@ -1,0 +1,10 @@
+namespace Gunwall.Runtime.Animation;
+
+public enum ConditionTest
+{
+    TriggerSet,
+    BoolIs,
+    Greater,
+    Less,
+    IntEquals,
+}

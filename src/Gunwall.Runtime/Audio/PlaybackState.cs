@@ -1,0 +1,8 @@
+namespace Gunwall.Runtime.Audio;
+
+internal enum PlaybackState
+{
+    Stopped,
+    Playing,
+    Paused,
+}

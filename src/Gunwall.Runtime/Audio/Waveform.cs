@@ -1,0 +1,9 @@
+namespace Gunwall.Runtime.Audio;
+
+public enum Waveform
+{
+    Sine,
+    Square,
+    Saw,
+    Triangle,
+}

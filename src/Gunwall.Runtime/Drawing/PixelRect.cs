@@ -1,0 +1,10 @@
+namespace Gunwall.Runtime.Drawing;
+
+/// <summary>A rectangle of whole pixels, X, Y the top-left corner.</summary>
+public readonly record struct PixelRect(int X, int Y, int Width, int Height)
+{
+    public int Right => X + Width;
+    public int Bottom => Y + Height;
+
+    public bool Overlaps(PixelRect other) => X < other.Right && other.X < Right && Y < other.Bottom && other.Y < Bottom;
+}

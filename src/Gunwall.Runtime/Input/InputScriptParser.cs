@@ -1,0 +1,90 @@
+using System.Text.Json;
+
+namespace Gunwall.Runtime.Input;
+
+/// <summary>Walks the JSON of an input script event by event, failing with the event's line and number.</summary>
+internal ref struct InputScriptParser(ReadOnlySpan<byte> json, JsonReaderOptions options, string sourceName)
+{
+    readonly ReadOnlySpan<byte> json = json;
+    Utf8JsonReader reader = new(json, options);
+    long eventStart;
+    int eventNumber;
+
+    public List<TimedInputEvent> ReadEvents()
+    {
+        reader.Read();
+        if (reader.TokenType != JsonTokenType.StartArray) throw FailHere("expected a list of events [ ... ] at the top");
+        var events = new List<TimedInputEvent>();
+        while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+        {
+            eventNumber++;
+            eventStart = reader.TokenStartIndex;
+            if (reader.TokenType != JsonTokenType.StartObject) throw Fail("each event must be an object { ... }");
+            events.Add(ReadEvent());
+        }
+        // Anything after the closing bracket fails here as invalid JSON.
+        reader.Read();
+        return events;
+    }
+
+    TimedInputEvent ReadEvent()
+    {
+        var fields = new InputScriptFields();
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            string name = reader.GetString()!;
+            reader.Read();
+            if (!fields.TryMarkSeen(name)) throw Fail($"\"{name}\" is given twice");
+            ReadField(name, ref fields);
+        }
+        string? problem = fields.TryBuild(out var timed);
+        if (problem is not null) throw Fail(problem);
+        return timed;
+    }
+
+    void ReadField(string name, ref InputScriptFields fields)
+    {
+        switch (name)
+        {
+            case "t":
+                fields.Seconds = ReadNumber(name);
+                if (fields.Seconds < 0) throw Fail("\"t\" must not be negative");
+                break;
+            case "frame":
+                if (reader.TokenType != JsonTokenType.Number || !reader.TryGetInt32(out int frame) || frame < 0)
+                    throw Fail("\"frame\" must be a whole number, 0 or more");
+                fields.Frame = frame;
+                break;
+            case "pointer": fields.Pointer = ReadText(name); break;
+            case "key": fields.KeyName = ReadText(name); break;
+            case "x": fields.X = (float)ReadNumber(name); break;
+            case "y": fields.Y = (float)ReadNumber(name); break;
+            case "down":
+                if (reader.TokenType is not (JsonTokenType.True or JsonTokenType.False)) throw Fail("\"down\" must be true or false");
+                fields.Down = reader.GetBoolean();
+                break;
+            default:
+                throw Fail($"unknown field \"{name}\" (known: {InputScriptFields.Known})");
+        }
+    }
+
+    double ReadNumber(string name)
+    {
+        if (reader.TokenType != JsonTokenType.Number) throw Fail($"\"{name}\" must be a number");
+        return reader.GetDouble();
+    }
+
+    string ReadText(string name)
+    {
+        if (reader.TokenType != JsonTokenType.String) throw Fail($"\"{name}\" must be a string");
+        return reader.GetString()!;
+    }
+
+    readonly InputScriptException Fail(string reason) =>
+        new($"{sourceName}, line {LineOf(eventStart)}, event {eventNumber}: {reason}");
+
+    readonly InputScriptException FailHere(string reason) =>
+        new($"{sourceName}, line {LineOf(reader.TokenStartIndex)}: {reason}");
+
+    readonly int LineOf(long index) => json[..(int)index].Count((byte)'\n') + 1;
+}

@@ -1,0 +1,8 @@
+namespace Gunwall.Runtime.Physics.Native;
+
+internal enum TriggerPhase
+{
+    Enter,
+    Stay,
+    Leave,
+}

@@ -1,0 +1,49 @@
+using Gunwall.Runtime.Physics.Native;
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Common;
+using nkast.Aether.Physics2D.Dynamics;
+using Vector2 = System.Numerics.Vector2;
+
+namespace Gunwall.Runtime.Physics;
+
+/// <summary>State shared by the queries: the filter, the hits found so far and the reusable shapes.</summary>
+public sealed partial class PhysicsWorld
+{
+    readonly IBroadPhase broadPhase;
+    readonly HitCollector hits = new();
+    readonly QueryShapes shapes = new();
+    readonly ShapeOverlap overlap = new();
+    readonly ShapeCaster caster = new();
+    LayerMask queryMask;
+    bool queryTriggers;
+    bool nearestOnly;
+
+    void BeginQuery(LayerMask mask, bool includeTriggers, bool nearest)
+    {
+        SyncIfStale();
+        queryMask = mask;
+        queryTriggers = includeTriggers;
+        nearestOnly = nearest;
+        hits.Begin(nearest);
+    }
+
+    /// <summary>The collider of a broad-phase proxy, when the query's filter lets it through.</summary>
+    bool TryAccept(int proxyId, out FixtureProxy proxy, out Collider collider)
+    {
+        proxy = broadPhase.GetProxy(proxyId);
+        collider = (Collider)proxy.Fixture.Tag;
+        return queryMask.Contains(collider.Owner.Layer) && (queryTriggers || !collider.IsTrigger);
+    }
+
+    static bool TryDirection(Vector2 direction, out Vector2 unit)
+    {
+        float length = direction.Length();
+        unit = length > 1e-12f && float.IsFinite(length) ? direction / length : Vector2.Zero;
+        return unit != Vector2.Zero;
+    }
+
+    static float CastLength(float distance) =>
+        distance >= 0 ? MathF.Min(distance, MaxCastDistance) : throw new ArgumentOutOfRangeException(nameof(distance), "cast distances are 0 or more");
+
+    static Transform TransformOf(Collider collider) => collider.Fixture!.Body.GetTransform();
+}

@@ -1,0 +1,81 @@
+using System.Numerics;
+using Gunwall.Runtime.Physics.Native;
+using nkast.Aether.Physics2D.Collision;
+using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
+
+namespace Gunwall.Runtime.Physics;
+
+/// <summary>Rays and lines. A zero direction finds nothing; a ray of length 0 finds only colliders holding its origin.</summary>
+public sealed partial class PhysicsWorld
+{
+    readonly BroadPhaseRayCastCallback rayCandidate;
+    readonly BroadPhaseQueryCallback pointCandidate;
+    Vector2 rayOrigin;
+    Vector2 rayDirection;
+    float rayLength;
+    AVector2 testedPoint;
+    Vector2 insideNormal;
+
+    /// <summary>The nearest collider along the ray within <paramref name="distance"/> (direction need not be unit length).</summary>
+    public RayHit Raycast(Vector2 origin, Vector2 direction, float distance, LayerMask mask, bool includeTriggers = true)
+    {
+        BeginQuery(mask, includeTriggers, nearest: true);
+        CastRay(origin, direction, distance);
+        return hits.Best;
+    }
+
+    /// <summary>Every collider along the ray, nearest first, once each; returns how many were written.</summary>
+    public int RaycastAll(Vector2 origin, Vector2 direction, float distance, LayerMask mask, Span<RayHit> results, bool includeTriggers = true)
+    {
+        BeginQuery(mask, includeTriggers, nearest: false);
+        CastRay(origin, direction, distance);
+        return hits.CopySorted(results);
+    }
+
+    /// <summary>The nearest collider on the segment from <paramref name="from"/> to <paramref name="to"/>; the fraction runs along the segment.</summary>
+    public RayHit Linecast(Vector2 from, Vector2 to, LayerMask mask, bool includeTriggers = true) =>
+        Raycast(from, to - from, Vector2.Distance(from, to), mask, includeTriggers);
+
+    public int LinecastAll(Vector2 from, Vector2 to, LayerMask mask, Span<RayHit> results, bool includeTriggers = true) =>
+        RaycastAll(from, to - from, Vector2.Distance(from, to), mask, results, includeTriggers);
+
+    void CastRay(Vector2 origin, Vector2 direction, float distance)
+    {
+        float length = CastLength(distance);
+        if (!TryDirection(direction, out var unit)) return;
+        FindContaining(origin, -unit);
+        if (length == 0 || (nearestOnly && hits.Best.Hit)) return;
+        rayOrigin = origin;
+        rayDirection = unit;
+        rayLength = length;
+        var input = new RayCastInput { Point1 = origin.ToAether(), Point2 = (origin + unit * length).ToAether(), MaxFraction = 1f };
+        broadPhase.RayCast(rayCandidate, ref input);
+    }
+
+    float OnRayCandidate(ref RayCastInput input, int proxyId)
+    {
+        if (!TryAccept(proxyId, out var proxy, out var collider)) return input.MaxFraction;
+        if (!proxy.Fixture.RayCast(out var output, ref input, proxy.ChildIndex)) return input.MaxFraction;
+        float distance = output.Fraction * rayLength;
+        hits.Add(new RayHit(rayOrigin + rayDirection * distance, output.Normal.ToNumerics(), distance, output.Fraction, collider));
+        // Clipping the ray to the hit keeps later candidates to nearer ones.
+        return nearestOnly ? output.Fraction : input.MaxFraction;
+    }
+
+    /// <summary>Adds every accepted collider whose shape holds the point, as a hit at distance 0.</summary>
+    void FindContaining(Vector2 point, Vector2 normal)
+    {
+        testedPoint = point.ToAether();
+        insideNormal = normal;
+        var box = new AABB(testedPoint, testedPoint);
+        broadPhase.Query(pointCandidate, ref box);
+    }
+
+    bool OnPointCandidate(int proxyId)
+    {
+        if (!TryAccept(proxyId, out var proxy, out var collider)) return true;
+        if (!proxy.Fixture.TestPoint(ref testedPoint)) return true;
+        hits.Add(new RayHit(testedPoint.ToNumerics(), insideNormal, 0f, 0f, collider));
+        return !nearestOnly;
+    }
+}

@@ -1,0 +1,40 @@
+using System.Globalization;
+using Gunwall.Runtime.Drawing;
+
+namespace Gunwall.GameFlow;
+
+/// <summary>The texts of the frame-time line, rebuilt only when what they show changes, so drawing them costs nothing.</summary>
+public sealed class FrameTimeLine
+{
+    public static readonly Color TextColor = Color.FromFloats(0, 0, 0.5f, 1);
+
+    /// <summary>Left edge of the resolution text, in screen pixels.</summary>
+    public const float ResolutionLeft = 250;
+
+    string timing = "";
+    string resolution = "";
+    int shownWidth = -1;
+    int shownHeight = -1;
+
+    /// <summary>Font size for a screen of that height: 2 % of it, in whole pixels.</summary>
+    public static int FontSize(int screenHeight) => screenHeight * 2 / 100;
+
+    /// <summary>"16.7 ms (60 fps)" for a smoothed frame time in seconds.</summary>
+    public string Timing(float deltaTime)
+    {
+        Span<char> text = stackalloc char[64];
+        if (!text.TryWrite(CultureInfo.InvariantCulture, $"{deltaTime * 1000:0.0} ms ({1 / deltaTime:0.} fps)", out int length)) return timing;
+        if (!text[..length].SequenceEqual(timing)) timing = new string(text[..length]);
+        return timing;
+    }
+
+    /// <summary>"1920x1080".</summary>
+    public string Resolution(int width, int height)
+    {
+        if (width == shownWidth && height == shownHeight) return resolution;
+        shownWidth = width;
+        shownHeight = height;
+        resolution = string.Create(CultureInfo.InvariantCulture, $"{width}x{height}");
+        return resolution;
+    }
+}

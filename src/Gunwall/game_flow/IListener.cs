@@ -1,0 +1,22 @@
+namespace Gunwall.GameFlow;
+
+/// <summary>Hears the level's state changes from <see cref="GameManager"/>.</summary>
+public interface IListener
+{
+    void IPlay();
+
+    void ISuccess();
+
+    void IPause();
+
+    void IUnPause();
+
+    void IGameOver();
+
+    // Nothing raises these three; they stay so every listener keeps the same contract.
+    void IOnRespawn();
+
+    void IOnStopMovingOn();
+
+    void IOnStopMovingOff();
+}

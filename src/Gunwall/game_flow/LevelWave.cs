@@ -1,0 +1,17 @@
+namespace Gunwall.GameFlow;
+
+/// <summary>One level: its number, its page of the level map, its background and its waves.</summary>
+public sealed class LevelWave
+{
+    /// <summary>Counted from 1 over all worlds.</summary>
+    public int level = 1;
+
+    /// <summary>The page of the level map the level sits on.</summary>
+    public int world = 1;
+
+    /// <summary>Name of the battlefield's background picture.</summary>
+    public string? backgroundSprite;
+
+    /// <summary>In the order they are spawned.</summary>
+    public EnemyWave[] Waves = [];
+}

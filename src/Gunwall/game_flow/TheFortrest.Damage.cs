@@ -1,0 +1,62 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using Gunwall.Enemies;
+using Gunwall.Player;
+using Gunwall.Runtime.Drawing;
+using Gunwall.Runtime.Objects;
+using Gunwall.Services;
+
+namespace Gunwall.GameFlow;
+
+public sealed partial class TheFortrest : ICanTakeDamage
+{
+    static readonly Vector2 DamageTextOffset = new(0, 2);
+
+    /// <summary>Only the damage counts: a wall is not pushed, poisoned or frozen.</summary>
+    public void TakeDamage(float damage, Vector2 force, Vector2 hitPoint, SceneObject? instigator, BODYPART bodyPart, WeaponEffect? weaponEffect, WEAPON_EFFECT forceEffect)
+    {
+        currentHealth -= damage;
+        FloatingTextManager.Instance?.ShowText(((int)damage).ToString(CultureInfo.InvariantCulture), Owner.Position, DamageTextOffset, Color.Yellow, -1);
+        HealthView()?.UpdateHealthbar(currentHealth, maxHealth);
+        Host.Trace?.Begin("hit").Field("target", "fortress").Field("id", Owner.Id).Field("damage", damage).Field("health", currentHealth).End();
+        if (currentHealth <= 0)
+        {
+            GameManager.Instance?.GameOver();
+        }
+        else
+        {
+            StopRoutine(ShakeCoDo);
+            ShakeCoDo = StartRoutine(ShakeCo(shakeTime));
+        }
+        ShowDamagePicture();
+    }
+
+    void ShowDamagePicture()
+    {
+        int m = stateFortrestSprites.Length;
+        if (currentHealth <= 0)
+        {
+            ShowPicture(m - 1);
+            return;
+        }
+        float step = maxHealth / (m - 1);
+        for (int n = m - 1; n >= 1; n--)
+        {
+            if (currentHealth < step * n) ShowPicture(m - 1 - n);
+        }
+    }
+
+    public IEnumerator ShakeCo(float time)
+    {
+        float counter = 0;
+        while (counter < time)
+        {
+            float s = MathF.Sin(Time.Time * speed);
+            Owner.Position = new Vector2(startingPos.X + s * amount * (shakeX ? 1 : 0), startingPos.Y + s * amount * (shakeY ? 1 : 0));
+            yield return null;
+            counter += Time.DeltaTime;
+        }
+        Owner.Position = startingPos;
+    }
+}

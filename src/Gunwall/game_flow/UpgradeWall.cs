@@ -1,0 +1,40 @@
+using Gunwall.Runtime.Objects;
+using Gunwall.Runtime.Storage;
+
+namespace Gunwall.GameFlow;
+
+/// <summary>The wall's upgrade steps and the stored progress through them, shared by the fortress and the shop.</summary>
+public sealed class UpgradeWall : Behaviour
+{
+    public const string CurrentUpgradeKey = "UpgradeWall";
+    public const string HealthKey = "UpgradeWallHealth";
+
+    public UpgradeWallStep[] UpgradeSteps = [];
+
+    IPreferences Prefs => Host.Prefs;
+
+    /// <summary>The bought step; -1 when the stored value lies beyond the steps, which blocks upgrading.</summary>
+    public int CurrentUpgrade
+    {
+        get
+        {
+            int stored = Prefs.GetInt(CurrentUpgradeKey, 0);
+            return stored > UpgradeSteps.Length ? -1 : stored;
+        }
+        set => Prefs.SetInt(CurrentUpgradeKey, value);
+    }
+
+    public int UpgradeWallHealth
+    {
+        get => Prefs.GetInt(HealthKey, UpgradeSteps[0].health);
+        set => Prefs.SetInt(HealthKey, value);
+    }
+
+    /// <summary>Moves to the next step; the shop calls it only while one exists.</summary>
+    public void Upgrade()
+    {
+        if (CurrentUpgrade == -1) return;
+        CurrentUpgrade += 1;
+        UpgradeWallHealth = UpgradeSteps[CurrentUpgrade].health;
+    }
+}

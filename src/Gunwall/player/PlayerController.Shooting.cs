@@ -1,0 +1,103 @@
+using System.Collections;
+using System.Numerics;
+using Gunwall.Enemies;
+using Gunwall.Runtime.Physics;
+using Gunwall.Services;
+
+namespace Gunwall.Player;
+
+public sealed partial class PlayerController
+{
+    const float BulletRange = 100;
+
+    WeaponEffect? poisonBullets;
+    WeaponEffect? freezingBullets;
+
+    /// <summary>Fires one shot when the clip holds bullets, the rate allows it and something lies on the detection line.</summary>
+    public void Shoot()
+    {
+        if (currentBulletInClip <= 0) return;
+        if (Time.Time < lastTimeShooting + rate) return;
+        var muzzle = firePoint.Position;
+        float reach = checkingDistance + pointA.X - Owner.Position.X;
+        if (!Scene!.Physics.Raycast(muzzle, Vector2.UnitX, reach, targetLayer).Hit) return;
+        if (GunState != GunHandlerState.AVAILABLE) return;
+
+        lastTimeShooting = Time.Time;
+        currentBulletInClip--;
+        for (int i = 0; i < maxBulletPerShoot; i++) StartRoutine(FireCo());
+        if (shellFX is not null && SpawnSystemHelper.GetNextObject(shellFX, true) is { } shell) shell.Position = shellPoint!.Position;
+        SoundManager.PlaySfx(soundFire, soundFireVolume);
+        SoundManager.PlaySfx(shellSound, shellSoundVolume);
+        CancelCall(nameof(CheckBulletRemain));
+        CallLater(nameof(CheckBulletRemain), rate);
+        if (dualShot) CallLater(nameof(ShootSecondGun), fireSecondGunDelay);
+        TraceShot();
+    }
+
+    /// <summary>The second gun of a pair fires after each shot, with no test: a clip of one is left at −1 until the reload.</summary>
+    public void ShootSecondGun()
+    {
+        currentBulletInClip--;
+        for (int i = 0; i < maxBulletPerShoot; i++) StartRoutine(FireCo());
+        SoundManager.PlaySfx(soundFire, soundFireVolume);
+        SoundManager.PlaySfx(shellSound, shellSoundVolume);
+        TraceShot();
+    }
+
+    /// <summary>One bullet: a ray with its own spread, its tracer and flash, and the damage of what it meets first.</summary>
+    public IEnumerator FireCo()
+    {
+        AnimSetTrigger("shoot");
+        yield return null;
+        var muzzle = firePoint.Position;
+        var first = CastBullet(muzzle);
+        // A running double-arrow boost doubles every bullet: a second ray with a spread and a hit of its own.
+        bool doubled = BoostItemUI.Instance is { currentNumberOfArrows: NumberArrow.Double };
+        var second = doubled ? CastBullet(muzzle) : RayHit.None;
+        if (muzzleFX is not null && SpawnSystemHelper.GetNextObject(muzzleFX, true) is { } flash)
+        {
+            flash.Position = muzzle;
+            flash.Rotation = 0;
+            flash.SetParent(firePoint, keepWorldPlacement: true);
+        }
+        Damage(first);
+        Damage(second);
+        if (reloadPerShoot) StartRoutine(ReloadGunSub());
+    }
+
+    RayHit CastBullet(Vector2 muzzle)
+    {
+        float spread = 1 - accuracy;
+        var direction = new Vector2(1, Scene!.Random.Range(-spread, spread));
+        var hit = Scene.Physics.Raycast(muzzle, direction, BulletRange, targetLayer);
+        if (muzzleTracerFX is not null && SpawnSystemHelper.GetNextObject(muzzleTracerFX, true) is { } tracer)
+        {
+            tracer.Position = muzzle;
+            tracer.Rotation = MathF.Atan2(direction.Y, direction.X) * (180f / MathF.PI);
+        }
+        return hit;
+    }
+
+    void Damage(RayHit hit)
+    {
+        if (hit.Object?.Get<ICanTakeDamage>() is not { } target) return;
+        float share = Scene!.Random.Range(minPercentAffect * 0.01f, 1f);
+        int damage = (int)(share * upgradedCharacterID.UpgradeRangeDamage);
+        target.TakeDamage(damage, Vector2.Zero, hit.Point, Owner, BODYPART.NONE, BoostEffect(), WEAPON_EFFECT.NONE);
+    }
+
+    /// <summary>The effect a running poison or freezing boost gives every hit, with the record's default chances and times.</summary>
+    WeaponEffect? BoostEffect() => BoostItemUI.Instance?.currentEffect switch
+    {
+        WEAPON_EFFECT.POISON => poisonBullets ??= new WeaponEffect { effectType = WEAPON_EFFECT.POISON },
+        WEAPON_EFFECT.FREEZE => freezingBullets ??= new WeaponEffect { effectType = WEAPON_EFFECT.FREEZE },
+        _ => null,
+    };
+
+    void TraceShot() => Host.Trace?.Begin("shot")
+        .Field("gun", GunNames.Name(upgradedCharacterID.gunType))
+        .Field("clip", currentBulletInClip)
+        .Field("store", currentBulletRemain)
+        .End();
+}

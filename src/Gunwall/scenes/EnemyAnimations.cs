@@ -1,0 +1,75 @@
+using Gunwall.Enemies;
+using Gunwall.Enemies.Content;
+using Gunwall.Runtime.Animation;
+using Gunwall.Runtime.Drawing;
+
+namespace Gunwall.Scenes;
+
+/// <summary>
+/// An enemy kind's animation controller: idle and walk loops, the attack clip that strikes, fires or throws
+/// at its event, hit, stun, burrow-up, summon and death. A summoner's idle and walk loops end by starting a summon.
+/// </summary>
+public static class EnemyAnimations
+{
+    const float MovingSpeed = 0.1f;
+
+    // Just before the loop's end: an event must lie inside its clip, and at 0 it would summon on arrival.
+    const float SummonAt = 0.95f;
+
+    public static AnimationControllerDefinition Build(AnimationBlock timing, ATTACKTYPE attack, bool summons, float spawnDelay, EnemyFrames? frames = null)
+    {
+        frames ??= new EnemyFrames();
+        float loop = summons ? timing.CallMinionEvery : timing.WalkLength;
+        AnimationEvent[] summon = summons ? [new(loop * SummonAt, nameof(SmartEnemyGrounded.CallMinion))] : [];
+        var builder = new AnimationControllerBuilder()
+            .State("Walk", Clip("Walk", loop, frames.Walk, true, summon))
+            .State("Idle", Clip("Idle", loop, frames.Idle, true, summon))
+            .State("Hit", Clip("Hit", timing.HitLength, frames.Hit, false))
+            .State("Stun", Clip("Stun", timing.HitLength, frames.Hit, true))
+            .State("Spawn", Clip("Spawn", Math.Max(spawnDelay, 0.05f), frames.Spawn, false))
+            .State("Die", Clip("Die", timing.DieLength, frames.Die, false))
+            .Float("speed").Bool("isRunning").Bool("isStunning").Bool("isDead")
+            .Bool("isFreezing").Bool("isLighting").Bool("isPoisoning")
+            .Trigger("shoot").Trigger("throw").Trigger("melee").Trigger("callMinion").Trigger("hit").Trigger("stun").Trigger("spawn")
+            .FromAnyState("Die", AnimationCondition.Bool("isDead"))
+            .FromAnyState("Stun", AnimationCondition.Bool("isStunning"))
+            .Transition("Stun", "Idle", AnimationCondition.Bool("isStunning", false))
+            .FromAnyState("Spawn", AnimationCondition.Trigger("spawn"))
+            .TransitionOnExit("Spawn", "Walk")
+            .Transition("Walk", "Idle", AnimationCondition.Less("speed", MovingSpeed))
+            .Transition("Idle", "Walk", AnimationCondition.Greater("speed", MovingSpeed))
+            .FromAnyState("Hit", AnimationCondition.Trigger("hit"))
+            .TransitionOnExit("Hit", "Walk");
+        AddAttack(builder, timing, attack, frames.Attack);
+        if (summons)
+        {
+            var call = new AnimationEvent(timing.CallMinionEventAt, nameof(SmartEnemyGrounded.AnimCallMinion));
+            builder.State("Summon", Clip("Summon", timing.CallMinionLength, frames.Summon, false, [call]))
+                .FromAnyState("Summon", AnimationCondition.Trigger("callMinion"))
+                .TransitionOnExit("Summon", "Idle");
+        }
+        return builder.Build();
+    }
+
+    static void AddAttack(AnimationControllerBuilder builder, AnimationBlock timing, ATTACKTYPE attack, Picture[] pictures)
+    {
+        (string trigger, string hook) = attack switch
+        {
+            ATTACKTYPE.MELEE => ("melee", nameof(SmartEnemyGrounded.AnimMeleeAttackStart)),
+            ATTACKTYPE.RANGE => ("shoot", nameof(SmartEnemyGrounded.AnimShoot)),
+            ATTACKTYPE.THROW => ("throw", nameof(SmartEnemyGrounded.AnimThrow)),
+            _ => ("", ""),
+        };
+        if (trigger.Length == 0) return;
+        var strike = new AnimationEvent(timing.AttackEventAt, hook);
+        builder.State("Attack", Clip("Attack", timing.AttackLength, pictures, false, [strike]))
+            .FromAnyState("Attack", AnimationCondition.Trigger(trigger))
+            .TransitionOnExit("Attack", "Idle");
+    }
+
+    /// <summary>A clip of exactly <paramref name="length"/> seconds, its pictures spread evenly over it.</summary>
+    static AnimationClip Clip(string name, float length, Picture[] pictures, bool loop, AnimationEvent[]? events = null) =>
+        pictures.Length == 0
+            ? new AnimationClip(name, length) { Loop = loop, Events = events ?? [] }
+            : new AnimationClip(name, pictures, pictures.Length / length) { Loop = loop, Events = events ?? [] };
+}

@@ -1,0 +1,15 @@
+using System.Numerics;
+using Gunwall.Enemies;
+using Gunwall.Player;
+using Gunwall.Runtime.Objects;
+
+namespace Gunwall.Tests.Enemies;
+
+/// <summary>A damage receiver that writes down every hit it takes.</summary>
+public sealed class DamageRecorder : Behaviour, ICanTakeDamage
+{
+    public List<(float Damage, Vector2 Point, SceneObject? Instigator, WeaponEffect? Effect, float Time)> Hits { get; } = [];
+
+    public void TakeDamage(float damage, Vector2 force, Vector2 hitPoint, SceneObject? instigator, BODYPART bodyPart, WeaponEffect? weaponEffect, WEAPON_EFFECT forceEffect) =>
+        Hits.Add((damage, hitPoint, instigator, weaponEffect, Time.Time));
+}

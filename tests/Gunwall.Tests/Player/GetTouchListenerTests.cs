@@ -1,0 +1,82 @@
+using System.Numerics;
+using Gunwall.Enemies;
+using Gunwall.GameFlow;
+using Gunwall.Player;
+using Gunwall.Runtime;
+using Gunwall.Runtime.Objects;
+using Gunwall.Runtime.Physics;
+
+namespace Gunwall.Tests.Player;
+
+public sealed class GetTouchListenerTests : IDisposable
+{
+    readonly PlayerHost host;
+
+    public GetTouchListenerTests()
+    {
+        host = new PlayerHost(scene => scene.Add(new SceneObject("Touch")).Add(new GetTouchListener()));
+        host.Prefs.SetInt("Coins", 100);
+    }
+
+    public void Dispose() => host.Dispose();
+
+    sealed class TouchCounter : Behaviour, IGetTouchEvent
+    {
+        public int Touches;
+
+        public void TouchEvent() => Touches++;
+    }
+
+    T Place<T>(Vector2 world, T touchable) where T : Component
+    {
+        var obj = new SceneObject(typeof(T).Name) { LocalPosition = world };
+        obj.Add(new CircleCollider { Radius = 0.3f });
+        obj.Add(touchable);
+        host.Scene.Add(obj);
+        return touchable;
+    }
+
+    static Vector2 ScreenOf(Vector2 world) => new(640 + world.X * 100, 360 - world.Y * 100);
+
+    [Fact]
+    public void A_held_finger_touches_every_frame_but_collects_a_coin_once()
+    {
+        var coin = Place(new Vector2(2, 1), new CoinItem { rewarded = 5 });
+        var other = Place(new Vector2(2.1f, 1), new TouchCounter());
+        var at = ScreenOf(new Vector2(2.05f, 1));
+
+        host.Play(input => input.Press(at.X, at.Y).Wait(4));
+
+        Assert.Equal(105, GlobalValue.SavedCoins);
+        Assert.False(coin.Owner.ActiveSelf);
+        Assert.Equal(5, other.Touches);
+        Assert.Contains("\"action\":\"pickup\",\"amount\":5,\"balance\":105", Assert.Single(host.Trace("coin")), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Two_coins_under_one_finger_are_both_collected_in_the_same_frame()
+    {
+        Place(new Vector2(0, 0), new CoinItem { rewarded = 5 });
+        Place(new Vector2(0.1f, 0), new CoinItem { rewarded = 7 });
+
+        host.Play(input => input.Press(645, 360));
+
+        Assert.Equal(112, GlobalValue.SavedCoins);
+    }
+
+    [Fact]
+    public void A_finger_slid_onto_a_coin_collects_it_when_it_arrives_and_a_lifted_one_touches_nothing()
+    {
+        var counter = Place(new Vector2(-3, 0), new TouchCounter());
+        Place(new Vector2(3, 0), new CoinItem { rewarded = 5 });
+        var coinAt = ScreenOf(new Vector2(3, 0));
+        var counterAt = ScreenOf(new Vector2(-3, 0));
+
+        host.Play(input => input.Press(100, 100).MovePointerTo(coinAt.X, coinAt.Y));
+        int coins = GlobalValue.SavedCoins;
+        host.Play(input => input.Release().MovePointerTo(counterAt.X, counterAt.Y).Wait(2));
+
+        Assert.Equal(105, coins);
+        Assert.Equal(0, counter.Touches);
+    }
+}
