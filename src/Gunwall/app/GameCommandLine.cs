@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Globalization;
 
 namespace Gunwall.App;
 
@@ -23,15 +24,22 @@ public static class GameCommandLine
     static readonly Option<bool> Fullscreen = new("--fullscreen") { Description = "Start in borderless fullscreen" };
     static readonly Option<bool> FixedStep = new("--fixed-step") { Description = "Advance frames at a fixed 1/60 s in the window too (replays exactly)" };
     static readonly Option<bool> Developer = new("--dev") { Description = "Developer mode: test keys, test buttons and the frame-time line" };
+    static readonly Option<int?> Level = new("--level") { Description = "Open level N straight away in the play scene" };
+    static readonly Option<bool> Autoplay = new("--autoplay") { Description = "Let a bot play through the same pointer and buttons a person uses" };
+
+    static GameCommandLine()
+    {
+        Frames.Validators.Add(r => Check(r, t => int.TryParse(t, out int n) && n < 1, "--frames must be 1 or more"));
+        Seconds.Validators.Add(r => Check(r, t => double.TryParse(t, CultureInfo.InvariantCulture, out double v) && !(v > 0 && double.IsFinite(v)), "--seconds must be a positive number"));
+        Level.Validators.Add(r => Check(r, t => int.TryParse(t, out int n) && n < 1, "--level must be 1 or more"));
+        Window.Validators.Add(r => Check(r, t => ParseSize(t) is null, "--window takes WxH with sizes from 320x180 to 7680x4320"));
+    }
 
     public static RootCommand Build(Func<GameOptions, int> run)
     {
-        Frames.Validators.Add(r => { if (r.GetValueOrDefault<int?>() is < 1) r.AddError("--frames must be 1 or more"); });
-        Seconds.Validators.Add(r => { if (r.GetValueOrDefault<double?>() is { } s && !(s > 0 && double.IsFinite(s))) r.AddError("--seconds must be a positive number"); });
-        Window.Validators.Add(r => { if (r.GetValueOrDefault<string?>() is { } w && ParseSize(w) is null) r.AddError($"--window takes WxH with sizes from 320x180 to 7680x4320, not '{w}'"); });
         var root = new RootCommand("Gunwall: hold the wall against waves of enemies.")
         {
-            Headless, Frames, Seconds, Seed, Prefs, Report, Trace, LogFile, Screenshot, InputScript, Content, Window, Fullscreen, FixedStep, Developer,
+            Headless, Frames, Seconds, Seed, Prefs, Report, Trace, LogFile, Screenshot, InputScript, Content, Window, Fullscreen, FixedStep, Developer, Level, Autoplay,
         };
         root.SetAction(result => run(Read(result)));
         return root;
@@ -68,7 +76,15 @@ public static class GameCommandLine
             Fullscreen = r.GetValue(Fullscreen),
             FixedStep = r.GetValue(FixedStep),
             Developer = r.GetValue(Developer),
+            Level = r.GetValue(Level),
+            Autoplay = r.GetValue(Autoplay),
         };
+    }
+
+    /// <summary>Range checks run on the raw token; a token of the wrong type is reported by the parser itself.</summary>
+    static void Check(OptionResult result, Func<string, bool> isBad, string message)
+    {
+        if (result.Tokens.Count > 0 && isBad(result.Tokens[0].Value)) result.AddError($"{message}, not '{result.Tokens[0].Value}'");
     }
 
     internal static (int Width, int Height)? ParseSize(string text)

@@ -19,4 +19,6 @@ public sealed record GameOptions
     public bool Fullscreen { get; init; }
     public bool FixedStep { get; init; }
     public bool Developer { get; init; }
+    public int? Level { get; init; }
+    public bool Autoplay { get; init; }
 }
