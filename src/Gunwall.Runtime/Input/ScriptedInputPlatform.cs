@@ -31,5 +31,7 @@ public sealed class ScriptedInputPlatform(IInputSource source, IPlatform? inner 
 
     public void Present(GameHost host) => inner.Present(host);
 
+    public bool SaveScreenshot(string fullPath) => inner.SaveScreenshot(fullPath);
+
     public void Dispose() => inner.Dispose();
 }

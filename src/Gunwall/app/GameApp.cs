@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Gunwall.GameFlow;
 using Gunwall.Runtime;
 using Gunwall.Runtime.Diagnostics;
+using Gunwall.Runtime.Input;
 using Gunwall.Runtime.Storage;
 using Gunwall.Runtime.Timing;
 using Gunwall.Scenes;
@@ -28,7 +29,16 @@ public static class GameApp
         }
         using var log = new Log(options.LogPath ?? Path.Combine(Log.DefaultDirectory(), "gunwall.log"));
         var prefs = new FilePreferences(options.PrefsPath ?? FilePreferences.DefaultPath(), log);
-        var platform = PlatformChoice.Create(options, log);
+        PlatformChoice platform;
+        try
+        {
+            platform = PlatformChoice.Create(options, log);
+        }
+        catch (InputScriptException e)
+        {
+            Console.Error.WriteLine($"gunwall: {e.Message}");
+            return GameCommandLine.BadUsage;
+        }
         var host = new GameHost(new HostOptions
         {
             Clock = platform.Headless || options.FixedStep ? new FixedStepClock(1.0 / 60.0) : new RealClock(),
@@ -44,7 +54,7 @@ public static class GameApp
             GameFlowSetup.Install(host, levels, options.Developer);
             host.Scenes.LoadImmediately(0);
             var stats = RunFrames(host, options, out double wallSeconds);
-            platform.SaveScreenshot(options.ScreenshotPath);
+            platform.SaveScreenshot(options.ScreenshotPath, log);
             if (options.ReportPath is not null) Report(host, stats, wallSeconds).WriteTo(options.ReportPath);
             return 0;
         }

@@ -1,9 +1,11 @@
 using Gunwall.Runtime.Diagnostics;
+using Gunwall.Runtime.Input;
 using Gunwall.Runtime.Platform;
+using Gunwall.Runtime.Platform.Desktop;
 
 namespace Gunwall.App;
 
-/// <summary>The window when one can open and was asked for, otherwise the headless backend.</summary>
+/// <summary>The window when one can open and was asked for, otherwise the headless backend; a replay script wraps either.</summary>
 public sealed class PlatformChoice
 {
     PlatformChoice(IPlatform platform, bool headless)
@@ -15,14 +17,39 @@ public sealed class PlatformChoice
     public IPlatform Platform { get; }
     public bool Headless { get; }
 
+    /// <summary>Throws <see cref="InputScriptException"/> when the replay script is broken.</summary>
     public static PlatformChoice Create(GameOptions options, Log log)
     {
-        if (!options.Headless) log.Warning("No window backend is available yet; running headless");
-        return new PlatformChoice(new HeadlessPlatform(), true);
+        var script = options.InputPath is null ? null : ScriptedInput.Load(options.InputPath);
+        IPlatform platform = new HeadlessPlatform();
+        bool headless = true;
+        if (!options.Headless)
+        {
+            var desktop = new DesktopOptions
+            {
+                Width = options.WindowSize?.Width ?? 1280,
+                Height = options.WindowSize?.Height ?? 720,
+                Fullscreen = options.Fullscreen,
+            };
+            if (DesktopPlatform.TryCreate(desktop, log, out var window))
+            {
+                platform = window!;
+                headless = false;
+            }
+            else
+            {
+                log.Warning("Running headless: no window could open");
+            }
+        }
+        if (script is not null) platform = new ScriptedInputPlatform(script, platform);
+        return new PlatformChoice(platform, headless);
     }
 
-    public void SaveScreenshot(string? path)
+    /// <summary>Saves the last frame; the log says why when there is none to save.</summary>
+    public void SaveScreenshot(string? path, Log log)
     {
         if (path is null) return;
+        string full = System.IO.Path.GetFullPath(path);
+        if (!Platform.SaveScreenshot(full)) log.Warning($"No screenshot saved to {full}: there is no window");
     }
 }

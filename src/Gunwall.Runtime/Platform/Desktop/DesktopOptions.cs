@@ -14,6 +14,9 @@ public sealed class DesktopOptions
 
     public bool Resizable { get; init; } = true;
 
+    /// <summary>Start in borderless fullscreen.</summary>
+    public bool Fullscreen { get; init; }
+
     /// <summary>The atlas the game's pictures come from; it can also be set later on the platform.</summary>
     public Atlas? Atlas { get; init; }
 }

@@ -29,6 +29,7 @@ public sealed partial class DesktopPlatform : IPlatform
         Raylib.SetTargetFPS(Math.Max(0, options.TargetFrameRate));
         // Escape belongs to the game (pause), not to closing the window.
         Raylib.SetExitKey(KeyboardKey.Null);
+        if (options.Fullscreen) ToggleFullscreen();
         RefreshScreen();
     }
 
