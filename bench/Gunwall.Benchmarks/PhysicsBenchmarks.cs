@@ -12,6 +12,7 @@ namespace Gunwall.Benchmarks;
 /// each call at the next of 256 fixed origins so the tree is walked in many places.
 /// </summary>
 [MemoryDiagnoser]
+[MedianColumn]
 public class PhysicsBenchmarks
 {
     const int Boxes = 300;

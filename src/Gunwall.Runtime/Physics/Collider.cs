@@ -8,9 +8,15 @@ namespace Gunwall.Runtime.Physics;
 /// A shape on a scene object that queries and contacts see. It follows its object's placement (position,
 /// rotation, scale and the facing mirror). While active it is part of its scene's <see cref="PhysicsWorld"/>:
 /// a fixture on the object's active <see cref="Rigidbody"/> if it has one, otherwise on a static body of its
-/// own that the world moves to the object's placement. Disabling it (or deactivating or destroying its
-/// object) takes it out of the world, ending its trigger contacts with a leave. Solid colliders collide with
-/// every other; layers only filter queries. A copy gets native parts of its own when it first activates.
+/// own that the world moves to the object's placement. Solid colliders collide with every other; layers only
+/// filter queries. A copy gets native parts of its own when it first activates.
+/// <para>
+/// Trigger calls: after each physics step, for two colliders on different objects that touch with at least
+/// one a trigger, the active behaviours of both objects get <see cref="Behaviour.OnTriggerEnter"/> once
+/// when they start touching, <see cref="Behaviour.OnTriggerStay"/> every step they touch (the first step
+/// too, after the enter) and <see cref="Behaviour.OnTriggerLeave"/> when they part. Disabling a collider, or
+/// deactivating or destroying its object, ends its contacts with a leave at once.
+/// </para>
 /// </summary>
 public abstract partial class Collider : Component
 {

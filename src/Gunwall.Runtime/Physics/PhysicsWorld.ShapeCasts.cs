@@ -19,6 +19,7 @@ public sealed partial class PhysicsWorld
     bool castIsCircle;
     float castRadius;
     CastPath castPath;
+    Vector2 castExtents;
     bool castWantsPoints;
 
     public RayHit CircleCast(Vector2 origin, float radius, Vector2 direction, float distance, LayerMask mask, bool includeTriggers = true)
@@ -76,6 +77,7 @@ public sealed partial class PhysicsWorld
         float length = CastLength(distance);
         if (!TryDirection(direction, out var unit)) length = 0f;
         castPath = new CastPath(origin, unit, length, radians);
+        castExtents = extents;
         castWantsPoints = wantPoints;
         var end = castPath.End;
         var box = new AABB(Vector2.Min(origin, end).ToAether() - extents.ToAether(), Vector2.Max(origin, end).ToAether() + extents.ToAether());
@@ -96,12 +98,20 @@ public sealed partial class PhysicsWorld
             var targetTransform = TransformOf(collider);
             if (overlap.Test(CastShape, 0, ref at, proxy.Fixture.Shape, child, ref targetTransform)) AddStartHit(collider, child);
         }
-        else if (caster.Cast(ref CastProxy, castRadius, castPath, collider, child, out float distance, out bool startsInside))
+        else if (SweepMayTouch(proxyId) && caster.Cast(ref CastProxy, castRadius, castPath, collider, child, out float distance, out bool startsInside))
         {
             if (startsInside) AddStartHit(collider, child);
             else AddSweepHit(collider, child, distance);
         }
         return !(nearestOnly && hits.Best.Hit && hits.Best.Distance == 0f);
+    }
+
+    /// <summary>Rules out, before the costly exact sweep, candidates the swept box misses or that lie beyond the nearest hit so far.</summary>
+    bool SweepMayTouch(int proxyId)
+    {
+        broadPhase.GetFatAABB(proxyId, out var box);
+        if (!castPath.MayTouch(box.LowerBound.ToNumerics(), box.UpperBound.ToNumerics(), castExtents, out float entry)) return false;
+        return !(nearestOnly && hits.Best.Hit && entry > hits.Best.Distance);
     }
 
     void AddStartHit(Collider collider, int child)
