@@ -75,9 +75,31 @@ internal static class ObjectCopier
                 return listCopy;
             case ICopyable copyable:
                 return copyable.CopyForClone();
+            case Delegate handlers:
+                return RetargetHandlers(handlers, objects, components);
             default:
                 return value;
         }
+    }
+
+    /// <summary>Handlers bound to an object or component of the tree call the copy's own; others stay as they are.</summary>
+    static Delegate RetargetHandlers(Delegate handlers, Dictionary<SceneObject, SceneObject> objects, Dictionary<Component, Component> components)
+    {
+        Delegate? result = null;
+        bool changed = false;
+        foreach (var handler in handlers.GetInvocationList())
+        {
+            object? target = handler.Target switch
+            {
+                Component c when components.TryGetValue(c, out var cc) => cc,
+                SceneObject o when objects.TryGetValue(o, out var oc) => oc,
+                _ => null,
+            };
+            var copy = target is null ? handler : Delegate.CreateDelegate(handler.GetType(), target, handler.Method);
+            changed |= target is not null;
+            result = Delegate.Combine(result, copy);
+        }
+        return changed ? result! : handlers;
     }
 
     static FieldInfo[] FieldsOf(Type type)
@@ -89,7 +111,7 @@ internal static class ObjectCopier
         {
             foreach (var f in t.GetFields(flags))
             {
-                if (f.FieldType.IsPrimitive || f.FieldType.IsEnum || f.FieldType == typeof(string) || typeof(Delegate).IsAssignableFrom(f.FieldType)) continue;
+                if (f.FieldType.IsPrimitive || f.FieldType.IsEnum || f.FieldType == typeof(string)) continue;
                 if (f.FieldType.IsValueType) continue;
                 list.Add(f);
             }

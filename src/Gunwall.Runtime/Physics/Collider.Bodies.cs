@@ -66,7 +66,12 @@ public abstract partial class Collider
         var position = placement.Position.ToAether();
         ownBody!.SetTransformIgnoreContacts(ref position, AetherConvert.ToRadians(placement.Rotation));
         // Bodies resting on something that moved must not sleep through it.
-        for (var edge = ownBody.ContactList; edge is not null; edge = edge.Next) edge.Other.Awake = true;
+        WakeTouching(ownBody);
+    }
+
+    static void WakeTouching(Body body)
+    {
+        for (var edge = body.ContactList; edge is not null; edge = edge.Next) edge.Other.Awake = true;
     }
 
     void SetAttachedBody(Rigidbody? rigidbody)

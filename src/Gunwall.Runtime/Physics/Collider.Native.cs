@@ -70,6 +70,20 @@ public abstract partial class Collider
         attachedBody?.MassChanged();
     }
 
+    /// <summary>
+    /// Aether decides whether a pair gets a contact only when the pair first meets, so a fixture that turned
+    /// trigger or solid leaves and rejoins its body: stale contacts go and new ones are made next step.
+    /// </summary>
+    void Refilter()
+    {
+        if (fixture?.Body is not { } body) return;
+        // A body asleep on a floor that turned trigger would never notice it is gone.
+        WakeTouching(body);
+        body.Remove(fixture);
+        body.Add(fixture);
+        attachedBody?.MassChanged();
+    }
+
     void BuildFixture(Vector2 signedScale)
     {
         var shape = CreateShape(signedScale);

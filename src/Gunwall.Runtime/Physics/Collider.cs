@@ -31,8 +31,10 @@ public abstract partial class Collider : Component
         get => isTrigger;
         set
         {
+            if (isTrigger == value) return;
             isTrigger = value;
             if (fixture is not null) fixture.IsSensor = value;
+            Refilter();
         }
     }
 

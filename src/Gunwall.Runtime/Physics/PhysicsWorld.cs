@@ -45,6 +45,9 @@ public sealed partial class PhysicsWorld
         Settings.ContinuousPhysics = false;
         this.scene = scene;
         native = new World(new AVector2(0f, -9.81f));
+        // Our own scan reports trigger contacts; Aether's sensor contacts would only repeat that work, with
+        // an overlap test that allocates on every step a trigger's box overlaps a dynamic body's.
+        native.ContactManager.ContactFilter = BothSolid;
         triggers = new TriggerContacts(scene.Host.Log);
         broadPhase = native.ContactManager.BroadPhase;
         rayCandidate = OnRayCandidate;
@@ -111,6 +114,8 @@ public sealed partial class PhysicsWorld
     {
         if (syncedStep != steps || syncedFrame != scene.Host.Time.FrameCount) SyncPlacements();
     }
+
+    static bool BothSolid(Fixture a, Fixture b) => !a.IsSensor && !b.IsSensor;
 
     static void RemoveAt<T>(List<T> list, int index, Action<T, int> setIndex)
     {

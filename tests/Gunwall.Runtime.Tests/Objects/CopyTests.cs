@@ -103,4 +103,30 @@ public class CopyTests
         copy.SetActive(true);
         Assert.Equal(1, copy.Get<Turret>()!.CreatedCount);
     }
+
+    sealed class Clicker : Behaviour
+    {
+        public event Action? Clicked;
+        public int Count;
+
+        public void Count1() => Count++;
+
+        public void Fire() => Clicked?.Invoke();
+    }
+
+    [Fact]
+    public void HandlersBoundInsideTheTreeCallTheCopysOwnAndOutsideOnesStay()
+    {
+        using var t = new TestHost();
+        var outsider = t.Scene.Add(new SceneObject("outsider")).Add(new Clicker());
+        var template = new SceneObject("button");
+        var clicker = template.Add(new Clicker());
+        clicker.Clicked += clicker.Count1;
+        clicker.Clicked += outsider.Count1;
+
+        var copy = t.Scene.Instantiate(template, Vector2.Zero, 0).Get<Clicker>()!;
+        copy.Fire();
+
+        Assert.Equal((1, 0, 1), (copy.Count, clicker.Count, outsider.Count));
+    }
 }

@@ -70,6 +70,24 @@ public class ColliderTests
         Assert.Equal(5f, s.Physics.Raycast(Vector2.Zero, Vector2.UnitX, 10, PhysicsScene.Everything).Distance, 1e-4f);
     }
 
+    [Theory]
+    [InlineData(true, 0.6f, 1.5f)]
+    [InlineData(false, 1.6f, 0.5f)]
+    public void ABodyRestingInOrOnAColliderFeelsItTurnTriggerOrSolid(bool startsTrigger, float ballY, float restsAtY)
+    {
+        using var s = new PhysicsScene();
+        s.Edge(new Vector2(-10, 0), new Vector2(10, 0));
+        // Sunk into the ground, so a ball resting inside it is pushed out through its top.
+        var block = s.Box(Vector2.Zero, new Vector2(2, 2), trigger: startsTrigger).Get<BoxCollider>()!;
+        var ball = s.Ball(new Vector2(0, ballY), radius: 0.5f);
+        s.Frames(100);
+
+        block.IsTrigger = !startsTrigger;
+        s.Frames(100);
+
+        Assert.Equal(restsAtY, ball.Position.Y, 0.05f);
+    }
+
     [Fact]
     public void PointListsOutsideTheirLimitsAreRefused()
     {

@@ -83,4 +83,52 @@ public class QueryAllocationTests
         Assert.Equal(0, allocated);
         Assert.True(counter.Calls > 60);
     }
+
+    [Fact]
+    public void TriggersMovedAcrossDynamicBodiesAllocateNothing()
+    {
+        using var s = new PhysicsScene();
+        s.Edge(new Vector2(-10, 0), new Vector2(10, 0));
+        s.Ball(new Vector2(0, 0.5f));
+        s.Ball(new Vector2(2, 6), bounciness: 0.8f);
+        var walkers = new SceneObject[6];
+        for (int i = 0; i < walkers.Length; i++) walkers[i] = s.Box(new Vector2(-4 + i, 0.6f), new Vector2(0.4f, 0.8f), PhysicsScene.Enemy, trigger: true);
+        var counter = walkers[0].Add(new ContactCounter());
+        void WalkAcrossTheBalls()
+        {
+            for (int step = 0; step < 80; step++)
+            {
+                for (int i = 0; i < walkers.Length; i++) walkers[i].Position = new Vector2(-4 + i + 0.1f * step, 0.6f);
+                s.Scene.StepPhysics(PhysicsScene.Step);
+            }
+        }
+        WalkAcrossTheBalls();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        WalkAcrossTheBalls();
+        WalkAcrossTheBalls();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.True(counter.Calls > 0);
+    }
+
+    [Fact]
+    public void ABodyFallingThroughAColliderTurnedTriggerAllocatesNothing()
+    {
+        using var s = new PhysicsScene();
+        s.Edge(new Vector2(-10, 0), new Vector2(10, 0));
+        var block = s.Box(Vector2.Zero, new Vector2(2, 2)).Get<BoxCollider>()!;
+        var ball = s.Ball(new Vector2(0, 1.5f));
+        s.Frames(20);
+        block.IsTrigger = true;
+        s.Frames(1);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 15; i++) s.Scene.StepPhysics(PhysicsScene.Step);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.True(ball.Position.Y < 1.2f, $"ball still at {ball.Position.Y}");
+    }
 }
