@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Gunwall.Art;
 using Gunwall.GameFlow;
 using Gunwall.Runtime;
 using Gunwall.Runtime.Diagnostics;
@@ -32,7 +33,7 @@ public static class GameApp
         PlatformChoice platform;
         try
         {
-            platform = PlatformChoice.Create(options, log);
+            platform = PlatformChoice.Create(options, log, GameArt.Build());
         }
         catch (InputScriptException e)
         {

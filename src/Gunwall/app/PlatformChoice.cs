@@ -1,4 +1,5 @@
 using Gunwall.Runtime.Diagnostics;
+using Gunwall.Runtime.Drawing;
 using Gunwall.Runtime.Input;
 using Gunwall.Runtime.Platform;
 using Gunwall.Runtime.Platform.Desktop;
@@ -18,10 +19,10 @@ public sealed class PlatformChoice
     public bool Headless { get; }
 
     /// <summary>Throws <see cref="InputScriptException"/> when the replay script is broken.</summary>
-    public static PlatformChoice Create(GameOptions options, Log log)
+    public static PlatformChoice Create(GameOptions options, Log log, Atlas atlas)
     {
         var script = options.InputPath is null ? null : ScriptedInput.Load(options.InputPath);
-        IPlatform platform = new HeadlessPlatform();
+        IPlatform platform = new HeadlessPlatform { Atlas = atlas };
         bool headless = true;
         if (!options.Headless)
         {
@@ -30,6 +31,7 @@ public sealed class PlatformChoice
                 Width = options.WindowSize?.Width ?? 1280,
                 Height = options.WindowSize?.Height ?? 720,
                 Fullscreen = options.Fullscreen,
+                Atlas = atlas,
             };
             if (DesktopPlatform.TryCreate(desktop, log, out var window))
             {

@@ -10,5 +10,6 @@ public static class GameScenes
     public static void Register(GameHost host)
     {
         host.Scenes.Register(First, FirstSceneBuilder.Build);
+        host.Scenes.Register(MenuSceneBuilder.SceneName, scene => MenuSceneBuilder.Build(scene));
     }
 }
