@@ -91,8 +91,11 @@ public sealed class GameHost : IDisposable
         Scheduler.Compact();
     }
 
+    /// <summary>Ends the scenes (every object is destroyed, so registered instances count as absent), then the devices.</summary>
     public void Dispose()
     {
+        if (Scenes.Active is { } active) DestroyScene(active);
+        DestroyScene(KeptObjects);
         Platform.Dispose();
         Audio.Dispose();
         Trace?.Dispose();

@@ -18,10 +18,10 @@ public static class GameApp
     public static int Run(GameOptions options)
     {
         // All content is checked before anything opens: the game never starts with half a level.
-        List<LevelWave> levels;
+        GameContent content;
         try
         {
-            levels = LevelContentLoader.Load(options.ContentDirectory);
+            content = GameContent.Load(options.ContentDirectory);
         }
         catch (ContentException e)
         {
@@ -52,7 +52,7 @@ public static class GameApp
         try
         {
             GameScenes.Register(host);
-            GameFlowSetup.Install(host, levels, options.Developer);
+            GameFlowSetup.Install(host, content.Levels, options.Developer);
             host.Scenes.LoadImmediately(0);
             var stats = RunFrames(host, options, out double wallSeconds);
             platform.SaveScreenshot(options.ScreenshotPath, log);

@@ -3,7 +3,6 @@ using System.Numerics;
 using Gunwall.GameFlow;
 using Gunwall.Player;
 using Gunwall.Runtime.Audio;
-using Gunwall.Runtime.Drawing;
 using Gunwall.Runtime.Objects;
 using Gunwall.Services;
 
@@ -12,8 +11,6 @@ namespace Gunwall.Enemies;
 /// <summary>A coin on the battlefield: touching it adds its value to the balance and puts it back in the pool.</summary>
 public sealed class CoinItem : Behaviour, IGetTouchEvent
 {
-    internal static readonly Color CoinTextColor = Color.FromFloats(1, 0.92156863f, 0.01568628f);
-
     public int rewarded = 5;
     public AudioClip? sound;
 
@@ -28,7 +25,7 @@ public sealed class CoinItem : Behaviour, IGetTouchEvent
         if (!GlobalValue.isEarnCoin) Scene!.FindFirst<ICoinHintView>()?.ShowHelperCoin(false);
         GlobalValue.SavedCoins += rewarded;
         SoundManager.PlaySfx(sound);
-        FloatingTextManager.Instance?.ShowText("+" + rewarded.ToString(CultureInfo.InvariantCulture), Owner.Position, Vector2.Zero, CoinTextColor, 0);
+        FloatingTextManager.Instance?.ShowText("+" + rewarded.ToString(CultureInfo.InvariantCulture), Owner.Position, Vector2.Zero, DamageTextColors.Yellow, 0);
         Owner.SetActive(false);
     }
 }

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using Gunwall.Player;
-using Gunwall.Runtime.Drawing;
 using Gunwall.Runtime.Objects;
 using Gunwall.Services;
 
@@ -9,7 +8,6 @@ namespace Gunwall.Enemies;
 
 public partial class Enemy
 {
-    internal static readonly Color DamageTextColor = Color.FromFloats(1, 0, 0);
     const float LightingHoldTime = 0.5f;
 
     /// <summary>
@@ -58,7 +56,7 @@ public partial class Enemy
     }
 
     internal void ShowDamageNumber(int amount) =>
-        FloatingTextManager.Instance?.ShowText(amount.ToString(CultureInfo.InvariantCulture), Owner.Position, healthBarOffset, DamageTextColor, 0);
+        FloatingTextManager.Instance?.ShowText(amount.ToString(CultureInfo.InvariantCulture), Owner.Position, healthBarOffset, DamageTextColors.Red, 0);
 
     void PlaceHitEffects()
     {

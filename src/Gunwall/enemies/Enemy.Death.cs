@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Gunwall.GameFlow;
-using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.Timing;
 using Gunwall.Services;
 

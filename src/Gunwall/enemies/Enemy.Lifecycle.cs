@@ -1,7 +1,6 @@
 using System.Numerics;
 using Gunwall.GameFlow;
 using Gunwall.Runtime.Animation;
-using Gunwall.Runtime.Objects;
 using Gunwall.Services;
 
 namespace Gunwall.Enemies;

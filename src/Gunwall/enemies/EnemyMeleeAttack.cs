@@ -54,7 +54,7 @@ public sealed class EnemyMeleeAttack : Behaviour
                 if (random.Range(0, 100) < criticalPercent)
                 {
                     damage *= 2;
-                    FloatingTextManager.Instance?.ShowText("CRIT!", target.Position, CritTextOffset, Enemy.DamageTextColor, 0);
+                    FloatingTextManager.Instance?.ShowText("CRIT!", target.Position, CritTextOffset, DamageTextColors.Red, 0);
                 }
                 receiver.TakeDamage(damage, Vector2.Zero, ContactPoint(struck[i], centre), Owner, BODYPART.NONE, hasWeaponEffect, WEAPON_EFFECT.NONE);
                 count++;

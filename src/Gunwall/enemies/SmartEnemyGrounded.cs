@@ -1,5 +1,4 @@
 using System.Numerics;
-using Gunwall.Runtime.Objects;
 
 namespace Gunwall.Enemies;
 

@@ -8,6 +8,9 @@ public sealed class FortressContent
 {
     public UpgradeWallStep[]? UpgradeSteps;
     public FortressLook[]? fortrestLevels;
+
+    /// <summary>The wall's body in world units, [width, height], standing on its foot.</summary>
+    public float[]? size;
     public float? speed;
     public float? amount;
     public float? shakeTime;

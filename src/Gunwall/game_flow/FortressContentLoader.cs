@@ -1,34 +1,21 @@
-using System.Text.Json.Serialization;
 using Gunwall.Runtime.Storage;
+using Gunwall.Services;
 
 namespace Gunwall.GameFlow;
 
-/// <summary>Reads and checks fortress.json: the one in the content folder given, else the built-in one.</summary>
+/// <summary>Reads and checks fortress.json (wall steps and looks): the one in the content folder given, else the built-in one.</summary>
 public static class FortressContentLoader
 {
     public const string FileName = "fortress.json";
 
-    public static string BuiltInDirectory => Path.Combine(AppContext.BaseDirectory, "content");
-
-    public static string ResolvePath(string? contentDirectory)
-    {
-        if (contentDirectory is not null)
-        {
-            string own = Path.Combine(contentDirectory, FileName);
-            if (File.Exists(own)) return own;
-        }
-        return Path.Combine(BuiltInDirectory, FileName);
-    }
+    public static string ResolvePath(string? contentDirectory) => ContentFiles.Resolve(contentDirectory, FileName);
 
     /// <exception cref="ContentException">The file is missing, broken or fails a check.</exception>
     public static FortressContent Load(string? contentDirectory) => LoadFile(ResolvePath(contentDirectory));
 
     public static FortressContent LoadFile(string path)
     {
-        var options = ContentReader.Options();
-        options.IncludeFields = true;
-        options.UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow;
-        var content = ContentReader.Read<FortressContent>(path, options);
+        var content = ContentFiles.Read<FortressContent>(path);
         FortressContentValidator.Validate(path, content);
         return content;
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Gunwall.Art;
 using Gunwall.Runtime.Storage;
 
 namespace Gunwall.GameFlow;
@@ -23,11 +24,12 @@ public static class FortressContentValidator
         {
             string at = $"$.fortrestLevels[{Number(i)}]";
             var look = looks[i] ?? throw ContentValidation.Fail(file, at, "is null, expected an object");
-            if (look.pictures < 1) throw ContentValidation.Fail(file, at + ".pictures", "must be at least 1");
-            if (look.battlements < 0) throw ContentValidation.Fail(file, at + ".battlements", "must not be negative");
-            Colour(file, at + ".stone", look.stone);
-            Colour(file, at + ".mortar", look.mortar);
+            if (look.look < 0 || look.look >= ArtNames.WallSteps)
+                throw ContentValidation.Fail(file, at + ".look", $"must name one of the drawn walls, 0 to {Number(ArtNames.WallSteps - 1)}");
+            Colour(file, at + ".tint", look.tint);
         }
+        if (content.size is { } size && !(size.Length == 2 && size[0] > 0 && size[1] > 0))
+            throw ContentValidation.Fail(file, "$.size", "must be a list of two numbers [width, height], both above 0");
         if (content.speed is { } speed) ContentValidation.NotNegative(file, "$.speed", speed);
         if (content.amount is { } amount) ContentValidation.NotNegative(file, "$.amount", amount);
         if (content.shakeTime is { } time) ContentValidation.NotNegative(file, "$.shakeTime", time);

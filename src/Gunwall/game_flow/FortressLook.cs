@@ -1,13 +1,13 @@
 namespace Gunwall.GameFlow;
 
-/// <summary>How the wall looks at one upgrade step: its stone colours, its battlements and how many damage pictures it crumbles through.</summary>
+/// <summary>How the wall looks at one upgrade step: which of the drawn walls it is, tinted, intact picture first.</summary>
 public sealed class FortressLook
 {
+    // Kept with the look; the wall's health comes from the bought step instead.
     public float maxHealth = 1000;
-    public string stone = "#8a8f99";
-    public string mortar = "#5b5f66";
-    public int battlements = 3;
 
-    /// <summary>Intact first, destroyed last.</summary>
-    public int pictures = 4;
+    /// <summary>The drawn wall: 0 palisade, 1 stone, 2 iron-clad.</summary>
+    public int look;
+
+    public string tint = "#ffffff";
 }

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Gunwall.Enemies;
-using Gunwall.Runtime.Drawing;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.Physics;
 using Gunwall.Runtime.Timing;
@@ -15,7 +14,6 @@ public sealed partial class ArrowProjectile
     const float StuckAfterShotDown = 1;
     const float MovedAtAll = 9.9999994e-11f;
     static readonly Vector2 CritTextOffset = new(0, 1);
-    static readonly Color CritTextColor = Color.FromFloats(1, 0.92156863f, 0.01568628f);
 
     protected override void OnFrame()
     {
@@ -50,7 +48,7 @@ public sealed partial class ArrowProjectile
         if (target.Get<ICanTakeDamage>() is { } receiver)
         {
             OnCollideTakeDamage(hit.Collider!, receiver);
-            if (criticalDamage) FloatingTextManager.Instance?.ShowText("CRIT!", target.Position, CritTextOffset, CritTextColor, 0);
+            if (criticalDamage) FloatingTextManager.Instance?.ShowText("CRIT!", target.Position, CritTextOffset, DamageTextColors.Yellow, 0);
         }
         else
         {

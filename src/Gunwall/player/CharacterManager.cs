@@ -1,4 +1,3 @@
-using Gunwall.GameFlow;
 using Gunwall.Runtime.Objects;
 using Gunwall.Services;
 
@@ -7,13 +6,16 @@ namespace Gunwall.Player;
 /// <summary>The gun roster: keeps exactly one gunner of the scene active, starting each level with the pistol.</summary>
 public sealed class CharacterManager : Behaviour
 {
-    public static CharacterManager? Instance { get; private set; }
+    static CharacterManager? instance;
 
     public PlayerController[] Players = [];
     public PlayerController? currentPlayer;
     public PlayerController? nextPlayer;
 
-    protected override void OnCreate() => Instance = this;
+    /// <summary>The registered roster; one whose object is gone counts as absent.</summary>
+    public static CharacterManager? Instance => instance is { } m && SceneObject.Exists(m.Owner) ? m : null;
+
+    protected override void OnCreate() => instance = this;
 
     protected override void OnFirstFrame() => PickPlayer(GunType.Pistol);
 

@@ -2,7 +2,6 @@ using System.Globalization;
 using Gunwall.GameFlow;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.UI;
-using Gunwall.Services;
 
 namespace Gunwall.Player;
 

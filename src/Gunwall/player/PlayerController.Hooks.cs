@@ -1,4 +1,3 @@
-using Gunwall.GameFlow;
 using Gunwall.Services;
 
 namespace Gunwall.Player;

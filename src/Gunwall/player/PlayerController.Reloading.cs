@@ -1,5 +1,4 @@
 using System.Collections;
-using Gunwall.GameFlow;
 using Gunwall.Runtime.Timing;
 using Gunwall.Services;
 

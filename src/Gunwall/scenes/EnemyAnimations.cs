@@ -7,7 +7,8 @@ namespace Gunwall.Scenes;
 
 /// <summary>
 /// An enemy kind's animation controller: idle and walk loops, the attack clip that strikes, fires or throws
-/// at its event, hit, stun, burrow-up, summon and death. A summoner's idle and walk loops end by starting a summon.
+/// at its event, hit, stun, burrow-up, summon, landing and death. A summoner's idle and walk loops end by
+/// starting a summon; a parachuting enemy's landing clip ends by sending it walking.
 /// </summary>
 public static class EnemyAnimations
 {
@@ -16,7 +17,10 @@ public static class EnemyAnimations
     // Just before the loop's end: an event must lie inside its clip, and at 0 it would summon on arrival.
     const float SummonAt = 0.95f;
 
-    public static AnimationControllerDefinition Build(AnimationBlock timing, ATTACKTYPE attack, bool summons, float spawnDelay, EnemyFrames? frames = null)
+    // Events must lie inside their clip; the landing ends just before the clip does.
+    const float LandedAt = 0.98f;
+
+    public static AnimationControllerDefinition Build(AnimationBlock timing, ATTACKTYPE attack, bool summons, STARTBEHAVIOR start, float spawnDelay, EnemyFrames? frames = null)
     {
         frames ??= new EnemyFrames();
         float loop = summons ? timing.CallMinionEvery : timing.WalkLength;
@@ -41,6 +45,13 @@ public static class EnemyAnimations
             .FromAnyState("Hit", AnimationCondition.Trigger("hit"))
             .TransitionOnExit("Hit", "Walk");
         AddAttack(builder, timing, attack, frames.Attack);
+        if (start == STARTBEHAVIOR.PARACHUTE)
+        {
+            var landed = new AnimationEvent(timing.LandLength * LandedAt, nameof(Enemy.SetEnemyState), nameof(ENEMYSTATE.WALK));
+            builder.State("Land", Clip("Land", timing.LandLength, frames.Idle, false, [landed]))
+                .DefaultState("Land")
+                .TransitionOnExit("Land", "Walk");
+        }
         if (summons)
         {
             var call = new AnimationEvent(timing.CallMinionEventAt, nameof(SmartEnemyGrounded.AnimCallMinion));

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Gunwall.Enemies;
 using Gunwall.Runtime;
-using Gunwall.Runtime.Objects;
 
 namespace Gunwall.Tests.Enemies;
 

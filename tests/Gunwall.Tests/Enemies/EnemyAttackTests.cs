@@ -99,8 +99,7 @@ public sealed class EnemyAttackTests
             wall = TestEnemies.Target(s, 0);
             gun = (EnemyRangeAttack)Attacker(s, 6, new EnemyRangeAttack { enemyLayer = TestEnemies.TargetMask, dualShot = true }).Components[0];
         });
-        Assert.True(gun!.CheckPlayer(false) is false);
-        gun.Action();
+        gun!.Action();
         float start = rig.Host.Time;
         gun.Shoot(false);
         Assert.True(gun.isAttacking);

@@ -26,7 +26,6 @@ public sealed class EnemyTestHost : IDisposable
             Trace = new TraceWriter(trace, leaveOpen: true),
         });
         GlobalValue.Store = Prefs;
-        GlobalValue.levelPlaying = 1;
         Host.Scenes.Register("Test", build);
         Scene = Host.Scenes.LoadImmediately(0);
     }

@@ -11,7 +11,7 @@ namespace Gunwall.Tests.Enemies;
 public sealed class SmartEnemyGroundedTests
 {
     static void Animated(SceneObject obj, ATTACKTYPE attack = ATTACKTYPE.MELEE) =>
-        obj.Add(new AnimationController(EnemyAnimations.Build(new AnimationBlock(), attack, false, 1)));
+        obj.Add(new AnimationController(EnemyAnimations.Build(new AnimationBlock(), attack, false, STARTBEHAVIOR.WALK_LEFT, 1)));
 
     static void Melee(SceneObject obj) => obj.Add(new EnemyMeleeAttack { targetLayer = TestEnemies.TargetMask, criticalPercent = 0 });
 

@@ -76,7 +76,7 @@ public sealed class LevelContentLoaderTests : IDisposable
     [Fact]
     public void A_folder_without_a_levels_file_falls_back_to_the_built_in_one()
     {
-        Assert.Equal(Path.Combine(LevelContentLoader.BuiltInDirectory, LevelContentLoader.FileName), LevelContentLoader.ResolvePath(folder.Path));
+        Assert.Equal(Path.Combine(Gunwall.Services.ContentFiles.BuiltInDirectory, LevelContentLoader.FileName), LevelContentLoader.ResolvePath(folder.Path));
         Assert.Equal(LevelContentLoader.Load(null).Count, LevelContentLoader.Load(folder.Path).Count);
     }
 

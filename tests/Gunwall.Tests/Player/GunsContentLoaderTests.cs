@@ -12,7 +12,7 @@ public sealed class GunsContentLoaderTests : IDisposable
     [Fact]
     public void The_shipped_guns_each_feel_different()
     {
-        var guns = GunsContentLoader.Load(GunsContentLoader.BuiltInPath);
+        var guns = GunsContentLoader.Load(null);
 
         var pistol = guns.For(GunType.Pistol);
         var dual = guns.For(GunType.DualPistol);
@@ -80,8 +80,8 @@ public sealed class GunsContentLoaderTests : IDisposable
     public void A_wrong_type_and_a_missing_file_name_the_file()
     {
         string path = Write(File("Shotgun", "\"dualShot\": \"yes\""));
-        var wrongType = Assert.Throws<ContentException>(() => GunsContentLoader.Load(path));
-        var missing = Assert.Throws<ContentException>(() => GunsContentLoader.Load(Path.Combine(folder, "none.json")));
+        var wrongType = Assert.Throws<ContentException>(() => GunsContentLoader.LoadFile(path));
+        var missing = Assert.Throws<ContentException>(() => GunsContentLoader.LoadFile(Path.Combine(folder, "none.json")));
 
         Assert.Equal((path, "$.guns[3].dualShot"), (wrongType.File, wrongType.JsonPath));
         Assert.Equal("file not found", missing.Reason);
@@ -90,11 +90,17 @@ public sealed class GunsContentLoaderTests : IDisposable
     [Fact]
     public void Omitted_settings_keep_the_gunner_defaults()
     {
-        var guns = GunsContentLoader.Load(Write(File("Shotgun", "")));
+        var guns = GunsContentLoader.Load(Path.GetDirectoryName(Write(File("Shotgun", ""))));
 
         var shotgun = guns.For(GunType.Shotgun);
         Assert.Equal((0.2f, 2f, 0.9f, 7, 100, 1, 8f, 90, 3), (shotgun.rate, shotgun.reloadTime, shotgun.accuracy,
             shotgun.maxBulletClip, shotgun.maxBulletStore, shotgun.maxBulletPerShoot, shotgun.checkingDistance, shotgun.minPercentAffect, shotgun.unlockAtLevel));
+    }
+
+    [Fact]
+    public void A_content_folder_without_guns_falls_back_to_the_shipped_file()
+    {
+        Assert.Equal(GunsContentLoader.ResolvePath(null), GunsContentLoader.ResolvePath(folder));
     }
 
     string Write(string json)
@@ -104,7 +110,7 @@ public sealed class GunsContentLoaderTests : IDisposable
         return path;
     }
 
-    void Load(string json) => GunsContentLoader.Load(Write(json));
+    void Load(string json) => GunsContentLoader.LoadFile(Write(json));
 
     static readonly string[] Order = ["Pistol", "DualPistol", "Submachine", "Shotgun", "Machinegun"];
 

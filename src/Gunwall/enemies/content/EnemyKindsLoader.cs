@@ -1,5 +1,5 @@
-using System.Text.Json.Serialization;
 using Gunwall.Runtime.Storage;
+using Gunwall.Services;
 
 namespace Gunwall.Enemies.Content;
 
@@ -8,27 +8,14 @@ public static class EnemyKindsLoader
 {
     public const string FileName = "enemies.json";
 
-    public static string BuiltInDirectory => Path.Combine(AppContext.BaseDirectory, "content");
-
-    public static string ResolvePath(string? contentDirectory)
-    {
-        if (contentDirectory is not null)
-        {
-            string own = Path.Combine(contentDirectory, FileName);
-            if (File.Exists(own)) return own;
-        }
-        return Path.Combine(BuiltInDirectory, FileName);
-    }
+    public static string ResolvePath(string? contentDirectory) => ContentFiles.Resolve(contentDirectory, FileName);
 
     /// <exception cref="ContentException">The file is missing, broken or fails a check.</exception>
     public static EnemyCatalog Load(string? contentDirectory) => LoadFile(ResolvePath(contentDirectory));
 
     public static EnemyCatalog LoadFile(string path)
     {
-        var options = ContentReader.Options();
-        // A misspelt field would otherwise fall back to its default without a word.
-        options.UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow;
-        var content = ContentReader.Read<EnemyKindsFile>(path, options);
+        var content = ContentFiles.Read<EnemyKindsFile>(path);
         EnemyKindsValidator.Validate(path, content);
         return new EnemyCatalog(content.kinds!);
     }

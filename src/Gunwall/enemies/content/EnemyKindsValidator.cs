@@ -1,4 +1,3 @@
-using Gunwall.Runtime.Storage;
 
 namespace Gunwall.Enemies.Content;
 
@@ -16,6 +15,9 @@ public static class EnemyKindsValidator
             if (string.IsNullOrWhiteSpace(name)) throw check.Fail(at, "an enemy kind needs a name");
             if (kind is null) throw check.Fail(at, "is null, expected an object");
             ValidateEnemy(check, at, kind);
+            string figure = (kind.look ?? new LookBlock()).FigureFor(name);
+            if (!EnemyFigures.Known.Contains(figure))
+                throw check.Fail(at + ".look.figure", $"no figure is drawn for \"{figure}\"; known: {string.Join(", ", EnemyFigures.Known)}");
             EnemyPartsValidator.Validate(check, at, kind, content.kinds);
         }
     }
@@ -42,8 +44,7 @@ public static class EnemyKindsValidator
         {
             check.Pair(at + ".look.size", look.size);
             if (look.size is not null && !(look.size[0] > 0 && look.size[1] > 0)) throw check.Fail(at + ".look.size", "both numbers must be greater than 0");
-            check.Colour(at + ".look.body", look.body);
-            check.Colour(at + ".look.trim", look.trim);
+            check.Colour(at + ".look.tint", look.tint);
         }
         if (kind.animation is { } clips) ValidateClips(check, at + ".animation", clips);
     }
@@ -56,6 +57,7 @@ public static class EnemyKindsValidator
         check.Positive(at + ".dieLength", clips.dieLength);
         check.Positive(at + ".callMinionLength", clips.callMinionLength);
         check.Positive(at + ".callMinionEvery", clips.callMinionEvery);
+        check.Positive(at + ".landLength", clips.landLength);
         check.Within(at + ".attackEventAt", clips.AttackEventAt, 0, clips.AttackLength);
         check.Within(at + ".callMinionEventAt", clips.CallMinionEventAt, 0, clips.CallMinionLength);
     }

@@ -1,0 +1,39 @@
+using Gunwall.GameFlow;
+using Gunwall.Runtime.Objects;
+
+namespace Gunwall.Services;
+
+/// <summary>A constant spin by a fixed angle each frame (not scaled by time), for wheels and fans.</summary>
+public sealed partial class RotateAround : Behaviour, IListener
+{
+    public Type rotateType;
+    public float speed = 0.5f;
+    public bool isStop;
+
+    protected override void OnFrame()
+    {
+        if (isStop) return;
+        float step = MathF.Abs(speed);
+        Owner.LocalRotation += rotateType == Type.CClk ? step : -step;
+    }
+
+    public void IOnStopMovingOn()
+    {
+        Host.Log.Info("IOnStopMovingOn");
+        isStop = true;
+    }
+
+    public void IOnStopMovingOff() => isStop = false;
+
+    public void IPlay() { }
+
+    public void ISuccess() { }
+
+    public void IPause() { }
+
+    public void IUnPause() { }
+
+    public void IGameOver() { }
+
+    public void IOnRespawn() { }
+}

@@ -1,0 +1,47 @@
+using Gunwall.App;
+using Gunwall.Runtime.Storage;
+
+namespace Gunwall.Tests.App;
+
+public sealed class GameContentTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("gunwall-content-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void BuiltInContentLoadsAndEveryLevelNamesAKnownKind()
+    {
+        var content = GameContent.Load(null);
+        Assert.True(content.Levels.Count >= 5);
+        Assert.Equal(5, content.Guns.guns!.Count);
+    }
+
+    [Fact]
+    public void ALevelNamingAnUnknownKindNamesTheFileThePlaceAndTheReason()
+    {
+        File.WriteAllText(Path.Combine(folder, "levels.json"),
+            """{"levels":[{"level":1,"world":1,"Waves":[{"wait":1,"enemySpawns":[{"enemy":"dragon","numberEnemy":2}]}]}]}""");
+        var e = Assert.Throws<ContentException>(() => GameContent.Load(folder));
+        Assert.EndsWith("levels.json", e.File);
+        Assert.Equal("$.levels[0].Waves[0].enemySpawns[0].enemy", e.JsonPath);
+        Assert.Contains("dragon", e.Reason);
+    }
+
+    [Fact]
+    public void ABrokenEnemiesFileStopsLoadingAndNamesItself()
+    {
+        File.WriteAllText(Path.Combine(folder, "enemies.json"), """{"kinds":{"walker":{"health":"lots"}}}""");
+        var e = Assert.Throws<ContentException>(() => GameContent.Load(folder));
+        Assert.EndsWith("enemies.json", e.File);
+        Assert.Contains("walker", e.JsonPath);
+    }
+
+    [Fact]
+    public void TheGameExitsWithCode3OnBrokenContent()
+    {
+        File.WriteAllText(Path.Combine(folder, "guns.json"), "{ not json");
+        int code = GameApp.Run(new GameOptions { Headless = true, Frames = 1, ContentDirectory = folder, PrefsPath = Path.Combine(folder, "p.json"), LogPath = Path.Combine(folder, "g.log") });
+        Assert.Equal(GameApp.ContentError, code);
+    }
+}
