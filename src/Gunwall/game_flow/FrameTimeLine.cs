@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Numerics;
 using Gunwall.Runtime.Drawing;
+using Gunwall.Runtime.UI;
 
 namespace Gunwall.GameFlow;
 
@@ -11,7 +13,12 @@ public sealed class FrameTimeLine
     /// <summary>Left edge of the resolution text, in screen pixels.</summary>
     public const float ResolutionLeft = 250;
 
+    /// <summary>Seconds between refreshes of the timing text: a new string every frame would be garbage every frame.</summary>
+    public const float RefreshInterval = 0.25f;
+
     string timing = "";
+    string shownTiming = "";
+    float sinceRefresh = RefreshInterval;
     string resolution = "";
     int shownWidth = -1;
     int shownHeight = -1;
@@ -27,6 +34,23 @@ public sealed class FrameTimeLine
         if (!text[..length].SequenceEqual(timing)) timing = new string(text[..length]);
         return timing;
     }
+
+    /// <summary>Draws both labels on the overlay, refreshing the timing text a few times a second.</summary>
+    public void Draw(Overlay overlay, ScreenInfo screen, float smoothedDelta, float unscaledFrameSeconds)
+    {
+        sinceRefresh += unscaledFrameSeconds;
+        if (sinceRefresh >= RefreshInterval)
+        {
+            sinceRefresh = 0;
+            shownTiming = Timing(smoothedDelta);
+        }
+        float size = FontSize(DesignScreen.Height);
+        overlay.Label(Vector2.Zero, shownTiming, size, TextColor);
+        overlay.Label(new Vector2(ResolutionLeft, 0), Resolution(screen.WindowWidth, screen.WindowHeight), size, TextColor);
+    }
+
+    /// <summary>The timing text as last drawn.</summary>
+    public string ShownTiming => shownTiming;
 
     /// <summary>"1920x1080".</summary>
     public string Resolution(int width, int height)

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Gunwall.GameFlow;
 using Gunwall.Runtime;
-using Gunwall.Runtime.Drawing;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.UI;
 

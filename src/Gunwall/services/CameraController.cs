@@ -69,7 +69,7 @@ public sealed class CameraController : Behaviour
         float half = CameraHalfWidth;
         float low = limitLeft + half;
         float high = limitRight - half;
-        // Not Math.Clamp: limits narrower than the view must still give a place, not an error.
-        return x < low ? low : x > high ? high : x;
+        // Limits narrower than the view: show their middle rather than fail.
+        return low > high ? (limitLeft + limitRight) * 0.5f : Math.Clamp(x, low, high);
     }
 }

@@ -12,8 +12,6 @@ namespace Gunwall.Services;
 /// </summary>
 public sealed class FPSDisplay : Behaviour
 {
-    /// <summary>Seconds of real time between rewrites of the text, so it can be read and costs nothing in between.</summary>
-    public const float RefreshInterval = 0.25f;
 
     public float deltaTime;
     public bool showInfor = true;
@@ -21,9 +19,6 @@ public sealed class FPSDisplay : Behaviour
     public int setFPS = 60;
 
     readonly FrameTimeLine line = new();
-    string timing = "";
-    string size = "";
-    float sinceRefresh = RefreshInterval;
 
     protected override void OnFirstFrame()
     {
@@ -35,22 +30,11 @@ public sealed class FPSDisplay : Behaviour
     protected override void OnFrame()
     {
         deltaTime += (Time.UnscaledDeltaTime - deltaTime) * 0.1f;
-        sinceRefresh += Time.UnscaledDeltaTime;
-        if (!IsShown) return;
-        if (sinceRefresh >= RefreshInterval)
-        {
-            sinceRefresh = 0;
-            var screen = Host.Platform.Screen;
-            timing = line.Timing(deltaTime);
-            size = line.Resolution(screen.WindowWidth, screen.WindowHeight);
-        }
-        float fontSize = FrameTimeLine.FontSize(DesignScreen.Height);
-        Host.UI.Overlay.Label(Vector2.Zero, timing, fontSize, FrameTimeLine.TextColor);
-        Host.UI.Overlay.Label(new Vector2(FrameTimeLine.ResolutionLeft, 0), size, fontSize, FrameTimeLine.TextColor);
+        if (IsShown) line.Draw(Host.UI.Overlay, Host.Platform.Screen, deltaTime, Time.UnscaledDeltaTime);
     }
 
     /// <summary>The text drawn for the smoothed frame time, as last refreshed.</summary>
-    public string TimingText => timing;
+    public string TimingText => line.ShownTiming;
 
     bool IsShown
     {

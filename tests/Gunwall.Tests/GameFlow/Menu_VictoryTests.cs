@@ -76,6 +76,19 @@ public sealed class Menu_VictoryTests : IDisposable
         Assert.Equal(3, GlobalValue.LevelStar(4));
     }
 
+    [Fact]
+    public void A_win_that_earns_no_star_never_lowers_the_stored_count()
+    {
+        GlobalValue.LevelStar(4, 2);
+
+        WinWith(0);
+        rig.Seconds(3);
+
+        Assert.Equal(0, StarsShown);
+        Assert.Equal(2, GlobalValue.LevelStar(4));
+        Assert.True(Panel.Restart!.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(4, 10, true)]
     [InlineData(10, 10, false)]

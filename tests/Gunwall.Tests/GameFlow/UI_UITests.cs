@@ -39,6 +39,20 @@ public sealed class UI_UITests : IDisposable
     }
 
     [Fact]
+    public void An_empty_maximum_gives_empty_bars_not_broken_ones()
+    {
+        rig.Open();
+
+        Hud.UpdateHealthbar(0, 0);
+        Hud.UpdateEnemyWavePercent(0, 0);
+        rig.Frames();
+
+        Assert.Equal("0/0", Hud.health!.Text);
+        Assert.Equal((0f, 0f), (Hud.healthValue, Hud.enemyWaveValue));
+        Assert.False(float.IsNaN(Hud.healthSlider!.Value));
+    }
+
+    [Fact]
     public void The_wave_bar_follows_the_spawned_share_and_stands_still_while_paused()
     {
         rig.Open();

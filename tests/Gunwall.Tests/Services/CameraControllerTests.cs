@@ -45,6 +45,22 @@ public sealed class CameraControllerTests : IDisposable
     }
 
     [Fact]
+    public void Limits_narrower_than_the_view_hold_it_at_their_middle()
+    {
+        play = new PlayHost(scene =>
+        {
+            scene.Add(new SceneObject("Game")).Add(new GameManager());
+            var obj = new SceneObject("Camera") { LocalPosition = new Vector2(30, 0) };
+            obj.Add(new ViewCamera());
+            camera = obj.Add(new CameraController { limitLeft = 0, limitRight = 5 });
+            scene.Add(obj);
+        });
+        play.Frames(2);
+
+        Assert.Equal(2.5f, camera.target.X);
+    }
+
+    [Fact]
     public void The_camera_is_still_during_its_first_frame()
     {
         play = new PlayHost(scene =>
