@@ -12,7 +12,6 @@ namespace Gunwall.Services;
 /// </summary>
 public sealed class FPSDisplay : Behaviour
 {
-
     public float deltaTime;
     public bool showInfor = true;
     public Vector2 resolution = new(DesignScreen.Width, DesignScreen.Height);
