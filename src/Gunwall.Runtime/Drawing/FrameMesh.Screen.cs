@@ -16,7 +16,7 @@ internal sealed partial class FrameMesh
 
     void AddPicture(in DrawItem item)
     {
-        var uv = Quad.Of(item.Picture!.Region);
+        var uv = Quad.Texels(item.Picture!.Region);
         if (item.FlipX) uv = new Quad(uv.P3, uv.P2, uv.P1, uv.P0);
         if (item.FlipY) uv = new Quad(uv.P1, uv.P0, uv.P3, uv.P2);
         AddQuad(item.Picture.Atlas, item.Clip, Corners(item.A, item.B), uv, item.Color);
@@ -98,7 +98,7 @@ internal sealed partial class FrameMesh
 
     (Atlas Atlas, Quad Uv) Source(Picture? picture)
     {
-        if (picture is not null) return (picture.Atlas, Quad.Of(picture.Region));
+        if (picture is not null) return (picture.Atlas, Quad.Texels(picture.Region));
         var white = list.Atlas.White.Region;
         var centre = new Vector2(white.X + white.Width * 0.5f, white.Y + white.Height * 0.5f);
         return (list.Atlas, new Quad(centre, centre, centre, centre));

@@ -13,7 +13,7 @@ internal sealed partial class FrameMesh
         float bottom = -pivot.Y * size.Y, top = (1 - pivot.Y) * size.Y;
         var position = ToScreen(item.A, item.B, item.Rotation, left, right, bottom, top);
         if (IsOffScreen(position)) return;
-        var uv = Quad.Of(picture.Region);
+        var uv = Quad.Texels(picture.Region);
         if (item.TextureOffset == Vector2.Zero)
         {
             AddQuad(picture.Atlas, 0, position, uv, item.Color);

@@ -15,5 +15,10 @@ internal readonly record struct Quad(Vector2 P0, Vector2 P1, Vector2 P2, Vector2
 
     public Quad Cell(float s0, float t0, float s1, float t1) => new(At(s0, t0), At(s0, t1), At(s1, t1), At(s1, t0));
 
-    public static Quad Of(PixelRect r) => new(new(r.X, r.Y), new(r.X, r.Bottom), new(r.Right, r.Bottom), new(r.Right, r.Y));
+    /// <summary>
+    /// Texture coordinates of a picture, half a texel inside its edge: with bilinear filtering the edge itself
+    /// blends with the atlas neighbour and leaves a faint seam where pictures repeat.
+    /// </summary>
+    public static Quad Texels(PixelRect r) =>
+        new(new(r.X + 0.5f, r.Y + 0.5f), new(r.X + 0.5f, r.Bottom - 0.5f), new(r.Right - 0.5f, r.Bottom - 0.5f), new(r.Right - 0.5f, r.Y + 0.5f));
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 using Gunwall.Runtime.Timing;
 
@@ -6,7 +7,8 @@ namespace Gunwall.Runtime.Objects;
 
 public abstract partial class Behaviour
 {
-    static readonly Dictionary<(Type, string), MethodInfo> MethodsByName = [];
+    // Shared by every host of the process (tests run several side by side).
+    static readonly ConcurrentDictionary<(Type, string), MethodInfo> MethodsByName = new();
 
     Dictionary<string, Action>? namedCalls;
 
@@ -42,7 +44,7 @@ public abstract partial class Behaviour
         {
             method = FindMethod(GetType(), operation)
                 ?? throw new ArgumentException($"{GetType().Name} has no parameterless operation named {operation}", nameof(operation));
-            MethodsByName[key] = method;
+            method = MethodsByName.GetOrAdd(key, method);
         }
         call = method.CreateDelegate<Action>(this);
         namedCalls[operation] = call;

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Gunwall.Runtime.Objects;
@@ -9,7 +10,8 @@ namespace Gunwall.Runtime.Objects;
 /// </summary>
 internal static class ObjectCopier
 {
-    static readonly Dictionary<Type, FieldInfo[]> FieldsByType = [];
+    // Shared by every host of the process (tests run several side by side).
+    static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsByType = new();
 
     public static SceneObject Copy(SceneObject original)
     {
@@ -117,7 +119,6 @@ internal static class ObjectCopier
             }
         }
         fields = [.. list];
-        FieldsByType[type] = fields;
-        return fields;
+        return FieldsByType.GetOrAdd(type, fields);
     }
 }

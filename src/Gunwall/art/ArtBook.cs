@@ -38,10 +38,10 @@ internal sealed class ArtBook
         var animations = new Dictionary<string, Picture[]>(StringComparer.Ordinal);
         foreach (var shelf in shelves)
         {
-            foreach (var (name, count) in shelf.Animations)
+            foreach (var (name, pictures) in shelf.Animations)
             {
-                var frames = new Picture[count];
-                for (int i = 0; i < count; i++) frames[i] = atlas.Get(ArtShelf.FrameName(name, i));
+                var frames = new Picture[pictures.Length];
+                for (int i = 0; i < pictures.Length; i++) frames[i] = atlas.Get(pictures[i]);
                 animations.Add(name, frames);
             }
         }

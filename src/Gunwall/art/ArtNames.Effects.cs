@@ -20,13 +20,13 @@ public static partial class ArtNames
     /// <summary>Animation: a bolt striking down; pivot at its foot.</summary>
     public const string Lightning = "fx.lightning";
 
-    /// <summary>Area pictures: an oval patch on the ground, pivot at the centre.</summary>
-    public const string FrostZone = "fx.frost";
-    public const string PoisonZone = "fx.poison";
+    /// <summary>Area pictures: an oval patch on the ground (2.6 × 1.2 units), pivot at the centre.</summary>
+    public const string FrostZone = "fx.frost.0";
+    public const string PoisonZone = "fx.poison.0";
 
     /// <summary>Animations of the zones: the patch with its crystals glinting or bubbles rising.</summary>
-    public const string FrostZoneFrames = "fx.frost.anim";
-    public const string PoisonZoneFrames = "fx.poison.anim";
+    public const string FrostZoneFrames = "fx.frost";
+    public const string PoisonZoneFrames = "fx.poison";
 
     public const string BloodSplat = "fx.blood";
 

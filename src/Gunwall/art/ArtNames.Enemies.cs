@@ -32,18 +32,4 @@ public static partial class ArtNames
 
     /// <summary>The animation name of an enemy kind's action, e.g. Enemy(Walker, Walk) is "walker.walk".</summary>
     public static string Enemy(string kind, string action) => kind + "." + action;
-
-    public const string WalkerWalk = "walker.walk";
-    public const string WalkerAttack = "walker.attack";
-    public const string ShooterWalk = "shooter.walk";
-    public const string ShooterAttack = "shooter.attack";
-    public const string ThrowerWalk = "thrower.walk";
-    public const string ThrowerAttack = "thrower.attack";
-    public const string SummonerWalk = "summoner.walk";
-    public const string SummonerSummon = "summoner.summon";
-    public const string BurrowerWalk = "burrower.walk";
-    public const string BurrowerBurrowUp = "burrower.burrowup";
-    public const string BurrowerTunnel = "burrower.tunnel";
-    public const string BomberWalk = "bomber.walk";
-    public const string MinionWalk = "minion.walk";
 }

@@ -18,16 +18,16 @@ public static partial class ArtNames
     /// <summary>Every battlefield theme a level may name as its background.</summary>
     public static readonly IReadOnlyList<string> Themes = [Meadow, Hills, Forest, Desert, Snow, Dusk, Ruins];
 
-    /// <summary>Sky and far mountains: one screen (12.8 × 7.2 units), pivot at its centre.</summary>
+    /// <summary>Sky and far mountains over the whole screen: 12.8 × 7.2 units, pivot at its centre; place it at the camera (0, 0).</summary>
     public static string BackgroundFar(string theme) => $"bg.{theme}.far";
 
-    /// <summary>Hills or trees on the horizon: 12.8 × 2 units, pivot at its bottom centre.</summary>
+    /// <summary>Hills or trees on the horizon: 12.8 × 2 units, pivot at its bottom centre; place it at y 1.0.</summary>
     public static string BackgroundMid(string theme) => $"bg.{theme}.mid";
 
-    /// <summary>The field the enemies walk on: 12.8 × 4.8 units, pivot at its bottom centre.</summary>
+    /// <summary>The field the enemies walk on: 12.8 × 4.8 units, pivot at its bottom centre; place it at y -3.6 (its top is the horizon, y 1.2).</summary>
     public static string BackgroundGround(string theme) => $"bg.{theme}.ground";
 
-    /// <summary>Foreground tufts and stones along the screen's bottom edge: 12.8 × 0.9 units, pivot at its bottom centre.</summary>
+    /// <summary>Foreground tufts and stones along the screen's bottom edge: 12.8 × 0.9 units, pivot at its bottom centre; place it at y -3.6.</summary>
     public static string BackgroundNear(string theme) => $"bg.{theme}.near";
 
     public const int WallSteps = 3;
@@ -49,4 +49,10 @@ public static partial class ArtNames
     public static string Gunner(string gunType) => "gunner." + gunType.ToLowerInvariant();
 
     public static readonly IReadOnlyList<string> Gunners = [GunnerPistol, GunnerDualPistol, GunnerSubmachine, GunnerShotgun, GunnerMachinegun];
+
+    /// <summary>Animation of a gunner picture firing once: the kick, then the gun picture again.</summary>
+    public static string GunnerShoot(string gunner) => gunner + ".shoot";
+
+    /// <summary>Animation of a gunner picture reloading: gun lowered, hand at the magazine, gun coming back up.</summary>
+    public static string GunnerReload(string gunner) => gunner + ".reload";
 }

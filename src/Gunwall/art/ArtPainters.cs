@@ -1,3 +1,4 @@
+using Gunwall.Art.Backgrounds;
 using Gunwall.Art.Effects;
 using Gunwall.Art.Figures;
 using Gunwall.Art.Fortress;
@@ -11,6 +12,13 @@ internal static class ArtPainters
 {
     public static readonly IReadOnlyList<Action<ArtShelf>> All =
     [
+        shelf => BackgroundPainter.Paint(shelf, Themes.All[0], 100),
+        shelf => BackgroundPainter.Paint(shelf, Themes.All[1], 200),
+        shelf => BackgroundPainter.Paint(shelf, Themes.All[2], 300),
+        shelf => BackgroundPainter.Paint(shelf, Themes.All[3], 400),
+        shelf => BackgroundPainter.Paint(shelf, Themes.All[4], 500),
+        shelf => BackgroundPainter.Paint(shelf, Themes.All[5], 600),
+        shelf => BackgroundPainter.Paint(shelf, Themes.All[6], 700),
         FortressPainter.Paint,
         GunnerPainter.Paint,
         shelf => FigurePainter.Paint(shelf, new WalkerFigure(), mirror: true),

@@ -1,22 +1,25 @@
 namespace Gunwall.GameFlow;
 
-/// <summary>Hears the level's state changes from <see cref="GameManager"/>.</summary>
+/// <summary>
+/// Hears the level's state changes from <see cref="GameManager"/>. Every event has an empty default, so a
+/// listener writes only the ones it reacts to.
+/// </summary>
 public interface IListener
 {
-    void IPlay();
+    void IPlay() { }
 
-    void ISuccess();
+    void ISuccess() { }
 
-    void IPause();
+    void IPause() { }
 
-    void IUnPause();
+    void IUnPause() { }
 
-    void IGameOver();
+    void IGameOver() { }
 
     // Nothing raises these three; they stay so every listener keeps the same contract.
-    void IOnRespawn();
+    void IOnRespawn() { }
 
-    void IOnStopMovingOn();
+    void IOnStopMovingOn() { }
 
-    void IOnStopMovingOff();
+    void IOnStopMovingOff() { }
 }

@@ -62,11 +62,4 @@ public sealed partial class LevelEnemyManager : Behaviour, IListener
     public void IPlay() => StartRoutine(SpawnEnemyCo());
 
     public void ISuccess() => StopAllRoutines();
-
-    public void IPause() { }
-    public void IUnPause() { }
-    public void IGameOver() { }
-    public void IOnRespawn() { }
-    public void IOnStopMovingOn() { }
-    public void IOnStopMovingOff() { }
 }

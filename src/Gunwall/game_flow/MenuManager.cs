@@ -58,18 +58,6 @@ public sealed partial class MenuManager : Behaviour, IListener, IFortressHealthV
 
     public void UpdateEnemyWavePercent(float currentSpawn, float maxValue) => uiControl?.UpdateEnemyWavePercent(currentSpawn, maxValue);
 
-    public void IPlay() { }
-
-    public void IPause() { }
-
-    public void IUnPause() { }
-
-    public void IOnRespawn() { }
-
-    public void IOnStopMovingOn() { }
-
-    public void IOnStopMovingOff() { }
-
     public void ISuccess() => StartRoutine(VictoryCo());
 
     public void IGameOver() => StartRoutine(GameOverCo());

@@ -75,10 +75,4 @@ public sealed partial class ArrowProjectile : Projectile, ICanTakeDamage, IListe
 
     public void IOnStopMovingOn() => isStop = true;
     public void IOnStopMovingOff() => isStop = false;
-    public void IPlay() { }
-    public void ISuccess() { }
-    public void IPause() { }
-    public void IUnPause() { }
-    public void IGameOver() { }
-    public void IOnRespawn() { }
 }

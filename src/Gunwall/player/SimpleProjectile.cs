@@ -106,10 +106,4 @@ public sealed class SimpleProjectile : Projectile, ICanTakeDamage, IListener
 
     public void IOnStopMovingOn() => isStop = true;
     public void IOnStopMovingOff() => isStop = false;
-    public void IPlay() { }
-    public void ISuccess() { }
-    public void IPause() { }
-    public void IUnPause() { }
-    public void IGameOver() { }
-    public void IOnRespawn() { }
 }

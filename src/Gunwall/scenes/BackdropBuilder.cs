@@ -16,7 +16,7 @@ public static class BackdropBuilder
         var root = new SceneObject("Backdrop");
         parent.AddChild(root);
         var far = Layer(root, ArtNames.BackgroundFar(theme), new Vector2(0, 0), -40);
-        var mid = Layer(root, ArtNames.BackgroundMid(theme), new Vector2(0, -0.4f), -30);
+        var mid = Layer(root, ArtNames.BackgroundMid(theme), new Vector2(0, 1.0f), -30);
         var ground = Layer(root, ArtNames.BackgroundGround(theme), new Vector2(0, ViewBottom), -20);
         var near = Layer(root, ArtNames.BackgroundNear(theme), new Vector2(0, ViewBottom), 40, SortingLayers.Effects);
         return new Backdrop(root, far, mid, ground, near);

@@ -24,16 +24,4 @@ public sealed partial class RotateAround : Behaviour, IListener
     }
 
     public void IOnStopMovingOff() => isStop = false;
-
-    public void IPlay() { }
-
-    public void ISuccess() { }
-
-    public void IPause() { }
-
-    public void IUnPause() { }
-
-    public void IGameOver() { }
-
-    public void IOnRespawn() { }
 }

@@ -18,6 +18,9 @@ public class FrameMeshTests
 
     Vector2 Corner(int quad, int corner) => new(mesh.Vertices[quad * 4 + corner].X, mesh.Vertices[quad * 4 + corner].Y);
 
+    /// <summary>Where a picture's texture is sampled: half a texel inside its edge.</summary>
+    static Vector2 Texel(PixelRect r, float s, float t) => new(r.X + 0.5f + s * (r.Width - 1), r.Y + 0.5f + t * (r.Height - 1));
+
     Vector2 Uv(int quad, int corner) => new(mesh.Vertices[quad * 4 + corner].U * Art.Width, mesh.Vertices[quad * 4 + corner].V * Art.Height);
 
     void Build()
@@ -42,8 +45,8 @@ public class FrameMeshTests
         Near(new Vector2(640, 360), Corner(0, 1));
         Near(new Vector2(740, 360), Corner(0, 2));
         var region = Art.Get("crate").Region;
-        Near(new Vector2(region.X, region.Y), Uv(0, 0));
-        Near(new Vector2(region.Right, region.Bottom), Uv(0, 2));
+        Near(Texel(region, 0, 0), Uv(0, 0));
+        Near(Texel(region, 1, 1), Uv(0, 2));
     }
 
     [Fact]
@@ -67,7 +70,7 @@ public class FrameMeshTests
         Near(new Vector2(665, 310), Corner(0, 0));
         Near(new Vector2(565, 310), Corner(0, 3));
         var region = Art.Get("post").Region;
-        Near(new Vector2(region.X, region.Y), Uv(0, 0));
+        Near(Texel(region, 0, 0), Uv(0, 0));
     }
 
     [Fact]
@@ -81,11 +84,11 @@ public class FrameMeshTests
         Assert.Equal(2, mesh.QuadCount);
         Near(new Vector2(640, 310), Corner(0, 0));
         Near(new Vector2(715, 310), Corner(0, 3));
-        Near(new Vector2(region.X + 25, region.Y), Uv(0, 0));
-        Near(new Vector2(region.Right, region.Y), Uv(0, 3));
+        Near(Texel(region, 0.25f, 0), Uv(0, 0));
+        Near(Texel(region, 1, 0), Uv(0, 3));
         Near(new Vector2(715, 310), Corner(1, 0));
-        Near(new Vector2(region.X, region.Y), Uv(1, 0));
-        Near(new Vector2(region.X + 25, region.Y), Uv(1, 3));
+        Near(Texel(region, 0, 0), Uv(1, 0));
+        Near(Texel(region, 0.25f, 0), Uv(1, 3));
     }
 
     [Fact]
@@ -144,7 +147,7 @@ public class FrameMeshTests
         Near(new Vector2(left, 0), Corner(0, 0));
         Near(new Vector2(right, 10), Corner(0, 2));
         var region = Art.Get("crate").Region;
-        Assert.Equal(region.X + (reverse ? 50 : 0), Uv(0, 0).X, 2);
+        Assert.Equal(Texel(region, reverse ? 0.5f : 0, 0).X, Uv(0, 0).X, 2);
     }
 
     [Fact]

@@ -10,8 +10,10 @@ internal sealed record Theme
     public required Color SkyBottom { get; init; }
     public required Color Sun { get; init; }
     public float SunX { get; init; } = 0.75f;
-    public float SunY { get; init; } = 0.22f;
-    public float SunRadius { get; init; } = 14;
+    /// <summary>Height of the sun as a fraction of the sky, 0 at the top, 1 at the mountains' foot.</summary>
+    public float SunY { get; init; } = 0.35f;
+    /// <summary>In far-layer pixels (20 to a unit).</summary>
+    public float SunRadius { get; init; } = 11;
     public Color Cloud { get; init; } = Color.White;
     public int Clouds { get; init; } = 4;
     public required Color Mountain { get; init; }
@@ -26,8 +28,8 @@ internal sealed record Theme
     public required Color FieldTop { get; init; }
     public required Color FieldBottom { get; init; }
     public required Color Patch { get; init; }
-    public required Color Speck { get; init; }
-    public required Color SpeckAlt { get; init; }
+    public required Color Fleck { get; init; }
+    public required Color FleckAlt { get; init; }
     public required Color Tuft { get; init; }
     public required Color TuftLight { get; init; }
     public required Color Stone { get; init; }

@@ -13,7 +13,7 @@ internal static class Themes
             Mountain = Palette.Hex(0x93abc8), MountainLight = Palette.Hex(0xb9cbe0),
             Hill = Palette.Hex(0x78b556), HillBack = Palette.Hex(0x9cc77e), Tree = Palette.Hex(0x4f9a44), TreeDark = Palette.Hex(0x3b7a37), Scenery = Scenery.RoundTrees,
             FieldTop = Palette.Hex(0x94c866), FieldBottom = Palette.Hex(0x67a443), Patch = Palette.Hex(0x80b957),
-            Speck = Palette.Hex(0xfff4f0), SpeckAlt = Palette.Hex(0xffd84a), Tuft = Palette.Hex(0x4b8a33), TuftLight = Palette.Hex(0x79b84f), Stone = Palette.Hex(0x9b9a93),
+            Fleck = Palette.Hex(0xfff4f0), FleckAlt = Palette.Hex(0xffd84a), Tuft = Palette.Hex(0x4b8a33), TuftLight = Palette.Hex(0x79b84f), Stone = Palette.Hex(0x9b9a93),
         },
         new()
         {
@@ -21,7 +21,7 @@ internal static class Themes
             Mountain = Palette.Hex(0xa0b6a0), MountainLight = Palette.Hex(0xbfd0bd),
             Hill = Palette.Hex(0x95bd5c), HillBack = Palette.Hex(0xb4d07d), Tree = Palette.Hex(0x5f9a45), TreeDark = Palette.Hex(0x4a7f38), Scenery = Scenery.FewTrees,
             FieldTop = Palette.Hex(0xb2cf72), FieldBottom = Palette.Hex(0x85ab4c), Patch = Palette.Hex(0x9fc262),
-            Speck = Palette.Hex(0xf6f0d8), SpeckAlt = Palette.Hex(0xb6b2a4), Tuft = Palette.Hex(0x6c9438), TuftLight = Palette.Hex(0x98bd58), Stone = Palette.Hex(0xa8a398),
+            Fleck = Palette.Hex(0xf6f0d8), FleckAlt = Palette.Hex(0xb6b2a4), Tuft = Palette.Hex(0x6c9438), TuftLight = Palette.Hex(0x98bd58), Stone = Palette.Hex(0xa8a398),
         },
         new()
         {
@@ -29,15 +29,15 @@ internal static class Themes
             Mountain = Palette.Hex(0x7d9c98), MountainLight = Palette.Hex(0x9fb9b2),
             Hill = Palette.Hex(0x3c6e4c), HillBack = Palette.Hex(0x5f8e6c), Tree = Palette.Hex(0x2f6044), TreeDark = Palette.Hex(0x234a35), Scenery = Scenery.Pines,
             FieldTop = Palette.Hex(0x7aa552), FieldBottom = Palette.Hex(0x507f36), Patch = Palette.Hex(0x6a9746),
-            Speck = Palette.Hex(0xe8523f), SpeckAlt = Palette.Hex(0xf2ead8), Tuft = Palette.Hex(0x36672c), TuftLight = Palette.Hex(0x5a8d3c), Stone = Palette.Hex(0x8c8f86),
+            Fleck = Palette.Hex(0xe8523f), FleckAlt = Palette.Hex(0xf2ead8), Tuft = Palette.Hex(0x36672c), TuftLight = Palette.Hex(0x5a8d3c), Stone = Palette.Hex(0x8c8f86),
         },
         new()
         {
-            Name = ArtNames.Desert, SkyTop = Palette.Hex(0xf0a95c), SkyBottom = Palette.Hex(0xfbe9bf), Sun = Palette.Hex(0xfffbe8), SunRadius = 20, SunY = 0.18f, Clouds = 2, Cloud = Palette.Hex(0xfff3dc),
+            Name = ArtNames.Desert, SkyTop = Palette.Hex(0xf0a95c), SkyBottom = Palette.Hex(0xfbe9bf), Sun = Palette.Hex(0xfffbe8), SunRadius = 16, SunY = 0.3f, Clouds = 2, Cloud = Palette.Hex(0xfff3dc),
             Mountain = Palette.Hex(0xd48e5c), MountainLight = Palette.Hex(0xe6ad7c), Mesas = true,
             Hill = Palette.Hex(0xe3b677), HillBack = Palette.Hex(0xeccb92), Tree = Palette.Hex(0x5f9249), TreeDark = Palette.Hex(0x4a7a3a), Scenery = Scenery.Cacti,
             FieldTop = Palette.Hex(0xf1d394), FieldBottom = Palette.Hex(0xdcae68), Patch = Palette.Hex(0xe6c07e),
-            Speck = Palette.Hex(0xb89a6a), SpeckAlt = Palette.Hex(0xfff2d4), Tuft = Palette.Hex(0xa58a48), TuftLight = Palette.Hex(0xc8ab62), Stone = Palette.Hex(0xb58f62),
+            Fleck = Palette.Hex(0xb89a6a), FleckAlt = Palette.Hex(0xfff2d4), Tuft = Palette.Hex(0xa58a48), TuftLight = Palette.Hex(0xc8ab62), Stone = Palette.Hex(0xb58f62),
         },
         new()
         {
@@ -45,23 +45,23 @@ internal static class Themes
             Mountain = Palette.Hex(0x9fb2c8), MountainLight = Palette.Hex(0xf4f8fc), SnowCaps = true,
             Hill = Palette.Hex(0xe6eef6), HillBack = Palette.Hex(0xcfdcea), Tree = Palette.Hex(0x3b6a58), TreeDark = Palette.Hex(0x2c5244), Scenery = Scenery.SnowPines,
             FieldTop = Palette.Hex(0xf4f8fc), FieldBottom = Palette.Hex(0xd5e3f0), Patch = Palette.Hex(0xc4d8ec),
-            Speck = Palette.Hex(0xffffff), SpeckAlt = Palette.Hex(0xaec6de), Tuft = Palette.Hex(0xc6d8ea), TuftLight = Palette.Hex(0xffffff), Stone = Palette.Hex(0x8a94a0),
+            Fleck = Palette.Hex(0xffffff), FleckAlt = Palette.Hex(0xaec6de), Tuft = Palette.Hex(0xc6d8ea), TuftLight = Palette.Hex(0xffffff), Stone = Palette.Hex(0x8a94a0),
         },
         new()
         {
-            Name = ArtNames.Dusk, SkyTop = Palette.Hex(0x3a2c5c), SkyBottom = Palette.Hex(0xf39a5d), Sun = Palette.Hex(0xffc46a), SunX = 0.62f, SunY = 0.44f, SunRadius = 24, Clouds = 3, Cloud = Palette.Hex(0xc77a8a),
+            Name = ArtNames.Dusk, SkyTop = Palette.Hex(0x3a2c5c), SkyBottom = Palette.Hex(0xf39a5d), Sun = Palette.Hex(0xffc46a), SunX = 0.62f, SunY = 0.72f, SunRadius = 19, Clouds = 3, Cloud = Palette.Hex(0xc77a8a),
             Mountain = Palette.Hex(0x6a4a7a), MountainLight = Palette.Hex(0x8a5f86),
             Hill = Palette.Hex(0x453a5a), HillBack = Palette.Hex(0x5e4a6e), Tree = Palette.Hex(0x2e2742), TreeDark = Palette.Hex(0x241f36), Scenery = Scenery.DeadTrees,
             FieldTop = Palette.Hex(0x7a6c58), FieldBottom = Palette.Hex(0x4e4a3c), Patch = Palette.Hex(0x6a5e4c),
-            Speck = Palette.Hex(0xd8a070), SpeckAlt = Palette.Hex(0x9a8a70), Tuft = Palette.Hex(0x3b3a2e), TuftLight = Palette.Hex(0x5a5640), Stone = Palette.Hex(0x6e6660),
+            Fleck = Palette.Hex(0xd8a070), FleckAlt = Palette.Hex(0x9a8a70), Tuft = Palette.Hex(0x3b3a2e), TuftLight = Palette.Hex(0x5a5640), Stone = Palette.Hex(0x6e6660),
         },
         new()
         {
-            Name = ArtNames.Ruins, SkyTop = Palette.Hex(0x8f9ca6), SkyBottom = Palette.Hex(0xd9dbd2), Sun = Palette.Hex(0xf2efe0), SunX = 0.4f, SunRadius = 12, Clouds = 6, Cloud = Palette.Hex(0xeeeee8),
+            Name = ArtNames.Ruins, SkyTop = Palette.Hex(0x8f9ca6), SkyBottom = Palette.Hex(0xd9dbd2), Sun = Palette.Hex(0xf2efe0), SunX = 0.4f, SunRadius = 10, Clouds = 6, Cloud = Palette.Hex(0xeeeee8),
             Mountain = Palette.Hex(0x8d9399), MountainLight = Palette.Hex(0xa8adb0),
             Hill = Palette.Hex(0x8e8a78), HillBack = Palette.Hex(0xa5a18e), Tree = Palette.Hex(0x7a7566), TreeDark = Palette.Hex(0x646052), Scenery = Scenery.Columns,
             FieldTop = Palette.Hex(0xaea48a), FieldBottom = Palette.Hex(0x857a62), Patch = Palette.Hex(0x9d9379),
-            Speck = Palette.Hex(0x6f6858), SpeckAlt = Palette.Hex(0xc8bfa6), Tuft = Palette.Hex(0x6e7a4a), TuftLight = Palette.Hex(0x8f9a5e), Stone = Palette.Hex(0x9a9484),
+            Fleck = Palette.Hex(0x6f6858), FleckAlt = Palette.Hex(0xc8bfa6), Tuft = Palette.Hex(0x6e7a4a), TuftLight = Palette.Hex(0x8f9a5e), Stone = Palette.Hex(0x9a9484),
         },
     ];
 }

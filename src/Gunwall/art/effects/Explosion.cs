@@ -14,7 +14,7 @@ internal static class Explosion
     public static void Paint(ArtShelf shelf)
     {
         var frames = new (PixelCanvas, Vector2)[Frames];
-        for (int i = 0; i < Frames; i++) frames[i] = (Frame(i / (float)(Frames - 1)), new Vector2(0.5f));
+        for (int i = 0; i < Frames; i++) frames[i] = CanvasTools.Trim(Frame(i / (float)(Frames - 1)), new Vector2(Size / 2f));
         shelf.AddFrames(ArtNames.Explosion, frames, 100f);
     }
 

@@ -9,12 +9,12 @@ namespace Gunwall.Art.Effects;
 internal static class Lightning
 {
     const int Width = 110;
-    const int Height = 420;
+    const int Height = 356;
 
     public static void Paint(ArtShelf shelf)
     {
         var frames = new (PixelCanvas, Vector2)[4];
-        for (int i = 0; i < frames.Length; i++) frames[i] = (Frame(i), new Vector2(0.5f, 0.02f));
+        for (int i = 0; i < frames.Length; i++) frames[i] = CanvasTools.Trim(Frame(i), new Vector2(Width / 2f, Height - 8));
         shelf.AddFrames(ArtNames.Lightning, frames, 100f);
     }
 

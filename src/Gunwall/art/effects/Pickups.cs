@@ -81,7 +81,7 @@ internal static class Pickups
         var s = new Sketch(c, new Vector2(58, 15));
         if (flame >= 0)
         {
-            float length = 24 + flame * 6 % 14;
+            float length = 24 + flame * 5;
             s.Shape(Palette.FireDeep.WithAlpha(0.9f), new Vector2(-30, 7), new Vector2(-30 - length, 0), new Vector2(-30, -7));
             s.Shape(Palette.Fire, new Vector2(-30, 5), new Vector2(-30 - length * 0.7f, 0), new Vector2(-30, -5));
             s.Oval(new Vector2(-33, 0), new Vector2(5, 3), 0, Palette.FireHot);
@@ -109,8 +109,9 @@ internal static class Pickups
         }
         for (int i = 0; i < 5; i++)
         {
-            var a = Sketch.OvalPoints(Vector2.Zero, new Vector2(44, 12), 0)[i * 28 / 5];
-            var b = Sketch.OvalPoints(Vector2.Zero, new Vector2(44, 12), 0)[(i * 28 / 5 + 11) % 28];
+            // A five-pointed star drawn across the inner ring.
+            var a = inner[i * inner.Length / 5];
+            var b = inner[(i * inner.Length / 5 + 11) % inner.Length];
             s.Stick(a, b, 1.5f, Palette.Magic.WithAlpha(0.8f));
         }
         return c;

@@ -140,7 +140,7 @@ internal static class SmallEffects
     {
         var c = new PixelCanvas(72, 22);
         for (int i = 0; i < 6; i++)
-            c.FillEllipse(new Vector2(36, 11), new Vector2(34 - i * 4, 10 - i * 1.2f), Palette.Ink.WithAlpha(0.08f));
+            c.FillEllipse(new Vector2(36, 11), new Vector2(34 - i * 4, 10 - i * 1.2f), Palette.Ink.WithAlpha(0.13f));
         return c;
     }
 }

@@ -5,7 +5,7 @@ using Gunwall.Runtime.Drawing;
 
 namespace Gunwall.Art.Effects;
 
-/// <summary>The frost and poison patches laid on the battlefield: a still picture each, and a short loop.</summary>
+/// <summary>The frost and poison patches laid on the battlefield (2.6 × 1.2 units), each a short loop whose first frame serves as the still.</summary>
 internal static class Zones
 {
     const int Width = 260;
@@ -13,11 +13,12 @@ internal static class Zones
 
     public static void Paint(ArtShelf shelf)
     {
-        shelf.Add(ArtNames.FrostZone, Frost(0), new Vector2(0.5f), 100f);
-        shelf.Add(ArtNames.PoisonZone, Poison(0), new Vector2(0.5f), 100f);
-        shelf.AddFrames(ArtNames.FrostZoneFrames, [(Frost(0), new Vector2(0.5f)), (Frost(1), new Vector2(0.5f)), (Frost(2), new Vector2(0.5f))], 100f);
-        shelf.AddFrames(ArtNames.PoisonZoneFrames, [(Poison(0), new Vector2(0.5f)), (Poison(1), new Vector2(0.5f)), (Poison(2), new Vector2(0.5f)), (Poison(3), new Vector2(0.5f))], 100f);
+        shelf.AddFrames(ArtNames.FrostZoneFrames, [Half(Frost(0)), Half(Frost(1)), Half(Frost(2))], 50f);
+        shelf.AddFrames(ArtNames.PoisonZoneFrames, [Half(Poison(0)), Half(Poison(1)), Half(Poison(2)), Half(Poison(3))], 50f);
     }
+
+    /// <summary>Soft patches lose nothing at half the pixels.</summary>
+    static (PixelCanvas, Vector2) Half(PixelCanvas c) => (Resample.Shrink(c, c.Width / 2, c.Height / 2), new Vector2(0.5f));
 
     static PixelCanvas Frost(int frame)
     {

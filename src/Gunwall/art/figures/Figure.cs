@@ -18,6 +18,12 @@ internal abstract class Figure
 
     public abstract void Draw(Sketch s, string action, float t);
 
+    /// <summary>Drawn size against the figure's own pixels: small kinds are drawn with the same strokes, smaller.</summary>
+    public virtual float Scale => 1f;
+
+    /// <summary>Named points of an action (figure pixels, facing forward), such as where a shot leaves the muzzle.</summary>
+    public virtual IEnumerable<(string Action, string Point, Vector2 At)> Points => [];
+
     /// <summary>The frame number a progress value stands for.</summary>
     protected static int Step(float t, int frames) => Math.Clamp((int)MathF.Round(t * (frames - 1)), 0, frames - 1);
 

@@ -24,6 +24,8 @@ internal static class FigurePainter
             }
             shelf.AddFrames(ArtNames.Enemy(figure.Kind, action.Name), frames, PixelsPerUnit);
         }
+        foreach (var (action, point, at) in figure.Points)
+            shelf.AddPoint(ArtNames.Enemy(figure.Kind, action), point, new Vector2(mirror ? -at.X : at.X, at.Y) * figure.Scale / PixelsPerUnit);
     }
 
     /// <summary>One frame of a figure, trimmed, with the pivot at its feet.</summary>
@@ -32,7 +34,7 @@ internal static class FigurePainter
         var (width, height) = figure.Room;
         var canvas = new PixelCanvas(width, height);
         var feet = new Vector2(width * 0.5f, height - FeetMargin);
-        figure.Draw(new Sketch(canvas, feet, mirror), action, t);
+        figure.Draw(new Sketch(canvas, feet, mirror, figure.Scale), action, t);
         if (action == ArtNames.Hit && index == 0) CanvasTools.Tint(canvas, HitFlash, 0.45f, keepInk: true);
         return CanvasTools.Trim(canvas, feet);
     }

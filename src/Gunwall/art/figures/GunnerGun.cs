@@ -8,7 +8,7 @@ internal sealed record GunnerGun(
     string Name,
     Vector2 TriggerFromShoulder,
     Vector2? SupportFromTrigger,
-    Func<Sketch, Vector2, GunShapes.Held> Draw,
+    Func<Sketch, Vector2, HeldGun> Draw,
     bool Dual = false)
 {
     public static readonly IReadOnlyList<GunnerGun> All =

@@ -5,13 +5,12 @@ using Gunwall.Runtime.Drawing;
 namespace Gunwall.Art.Figures;
 
 /// <summary>
-/// The player's soldier on the wall, facing right, one picture per gun, plus a two-frame recoil ("{gun}.shoot")
-/// and a three-frame reload ("{gun}.reload"). Records the muzzle and shell port of each as named points.
+/// The player's soldier on the wall, facing right, one picture per gun, plus a shot ("{gun}.shoot": the kick,
+/// then the gun picture again) and a three-frame reload ("{gun}.reload"). Records the muzzle and shell port of each.
 /// </summary>
 internal static class GunnerPainter
 {
-    public const string Shoot = "shoot";
-    public const string Reload = "reload";
+    const string Recoil = "recoil";
 
     static readonly HumanRig Rig = new(new HumanLook
     {
@@ -31,13 +30,15 @@ internal static class GunnerPainter
             shelf.AddPoint(gun.Name, ArtNames.MuzzlePoint, held.Muzzle / FigurePainter.PixelsPerUnit);
             shelf.AddPoint(gun.Name, ArtNames.ShellPoint, held.Port / FigurePainter.PixelsPerUnit);
             if (gun.Dual) shelf.AddPoint(gun.Name, ArtNames.SecondMuzzlePoint, SecondMuzzle(gun) / FigurePainter.PixelsPerUnit);
-            shelf.AddFrames(gun.Name + "." + Shoot, [Frame(gun, -4, 6).Picture, aim], FigurePainter.PixelsPerUnit);
-            shelf.AddFrames(gun.Name + "." + Reload, [Frame(gun, 0, -35).Picture, Frame(gun, 0, -45, reaching: true).Picture, Frame(gun, 0, -20).Picture], FigurePainter.PixelsPerUnit);
+            var recoil = Frame(gun, -4, 6).Picture;
+            shelf.Add(gun.Name + "." + Recoil, recoil.Canvas, recoil.Pivot, FigurePainter.PixelsPerUnit);
+            shelf.AddAnimation(ArtNames.GunnerShoot(gun.Name), gun.Name + "." + Recoil, gun.Name);
+            shelf.AddFrames(ArtNames.GunnerReload(gun.Name), [Frame(gun, 0, -35).Picture, Frame(gun, 0, -45, reaching: true).Picture, Frame(gun, 0, -20).Picture], FigurePainter.PixelsPerUnit);
         }
     }
 
     /// <summary>The soldier holding a gun pushed back by kick pixels and tipped by tilt degrees.</summary>
-    static ((PixelCanvas Canvas, Vector2 Pivot) Picture, GunShapes.Held Held) Frame(GunnerGun gun, float kick, float tilt, bool reaching = false)
+    static ((PixelCanvas Canvas, Vector2 Pivot) Picture, HeldGun Held) Frame(GunnerGun gun, float kick, float tilt, bool reaching = false)
     {
         var canvas = new PixelCanvas(220, 150);
         var feet = new Vector2(80, 144);
@@ -68,14 +69,14 @@ internal static class GunnerPainter
         return ArmReach.Solve(shoulder, hand, Rig.Look.UpperArm, Rig.Look.Forearm);
     }
 
-    static GunShapes.Held DrawTilted(Sketch s, GunnerGun gun, Vector2 hand, float tilt)
+    static HeldGun DrawTilted(Sketch s, GunnerGun gun, Vector2 hand, float tilt)
     {
         s.Push();
         s.Rotate(tilt, hand);
         var held = gun.Draw(s, hand);
         s.Pop();
         float turn = tilt * MathF.PI / 180f;
-        return new GunShapes.Held(hand + Sketch.Turn(held.Muzzle - hand, turn), hand + Sketch.Turn(held.Support - hand, turn), hand + Sketch.Turn(held.Port - hand, turn));
+        return new HeldGun(hand + Sketch.Turn(held.Muzzle - hand, turn), hand + Sketch.Turn(held.Support - hand, turn), hand + Sketch.Turn(held.Port - hand, turn));
     }
 
     static Vector2 SecondHand(Vector2 trigger) => trigger + new Vector2(-3, -9);

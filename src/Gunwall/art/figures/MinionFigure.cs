@@ -14,6 +14,8 @@ internal sealed class MinionFigure : Figure
 
     public override (int Width, int Height) Room => (180, 110);
 
+    public override float Scale => 0.78f;
+
     public override IReadOnlyList<FigureAction> Actions { get; } =
     [
         new(ArtNames.Idle, 2, true), new(ArtNames.Walk, 4, true), new(ArtNames.Attack, 3, false),
@@ -22,7 +24,7 @@ internal sealed class MinionFigure : Figure
 
     public override void Draw(Sketch s, string action, float t)
     {
-        var look = new Stance { Claw = -40 };
+        var look = new CreatureStance { Claw = -40 };
         switch (action)
         {
             case ArtNames.Idle:
@@ -52,13 +54,7 @@ internal sealed class MinionFigure : Figure
         Body(s, look);
     }
 
-    struct Stance
-    {
-        public float Step, Bob, Lean, Claw;
-        public bool Slash, Squint;
-    }
-
-    static void Body(Sketch s, Stance look)
+    static void Body(Sketch s, CreatureStance look)
     {
         var hip = new Vector2(0, 15 + look.Bob);
         float a = look.Step * 2 * MathF.PI;
@@ -123,7 +119,7 @@ internal sealed class MinionFigure : Figure
         {
             s.Push();
             s.ScaleBy(new Vector2(1 + t, 1 - t), new Vector2(0, 0));
-            Body(s, new Stance { Claw = 140, Lean = -10, Squint = true });
+            Body(s, new CreatureStance { Claw = 140, Lean = -10, Squint = true });
             s.Pop();
             CanvasTools.Tint(s.Canvas, Palette.IconFace, 0.5f, keepInk: true);
         }

@@ -23,6 +23,22 @@ internal sealed class ShooterFigure : Figure
         new(ArtNames.Hit, 2, false), new(ArtNames.Die, 4, false),
     ];
 
+    public override IEnumerable<(string Action, string Point, Vector2 At)> Points
+    {
+        get
+        {
+            var j = Rig.Solve(AimPose());
+            yield return (ArtNames.Attack, ArtNames.MuzzlePoint, j.Shoulder + new Vector2(2, -6) + new Vector2(62, 2));
+        }
+    }
+
+    static HumanPose AimPose()
+    {
+        var pose = HumanPose.Standing.WithWalk(0.18f, 14, 0);
+        pose.Lean = 0;
+        return pose;
+    }
+
     public override void Draw(Sketch s, string action, float t)
     {
         var pose = HumanPose.Standing;
@@ -43,9 +59,9 @@ internal sealed class ShooterFigure : Figure
                 int k = Step(t, 4);
                 aiming = k > 0;
                 flash = k == 2;
+                pose = AimPose();
                 pose.Lean = k == 3 ? -6 : 0;
                 rifle = k == 0 ? 20 : k == 3 ? 8 : 0;
-                pose = pose.WithWalk(0.18f, 14, 0);
                 break;
             case ArtNames.Hit:
                 pose.Lean = t < 0.5f ? -15 : -6;

@@ -26,6 +26,25 @@ internal sealed class ThrowerFigure : Figure
         new(ArtNames.Hit, 2, false), new(ArtNames.Die, 4, false),
     ];
 
+    public override IEnumerable<(string Action, string Point, Vector2 At)> Points
+    {
+        get
+        {
+            var j = Rig.Solve(ThrowPose(2));
+            yield return (ArtNames.Attack, ArtNames.HandPoint, j.FrontHand + new Vector2(12, 8));
+        }
+    }
+
+    static HumanPose ThrowPose(int k)
+    {
+        var pose = HumanPose.Standing;
+        (pose.FrontUpper, pose.FrontFore, pose.Lean) = Throw[k];
+        pose = pose.WithWalk(0.2f + 0.1f * k, 16, 8);
+        pose.BackUpper = k < 2 ? -20 : -120;
+        pose.BackFore = k < 2 ? 10 : -110;
+        return pose;
+    }
+
     public override void Draw(Sketch s, string action, float t)
     {
         var pose = HumanPose.Standing;
@@ -47,10 +66,7 @@ internal sealed class ThrowerFigure : Figure
                 break;
             case ArtNames.Attack:
                 int k = Step(t, Throw.Length);
-                (pose.FrontUpper, pose.FrontFore, pose.Lean) = Throw[k];
-                pose = pose.WithWalk(0.2f + 0.1f * k, 16, 8);
-                pose.BackUpper = k < 2 ? -20 : -120;
-                pose.BackFore = k < 2 ? 10 : -110;
+                pose = ThrowPose(k);
                 holding = k < 2;
                 released = k == 2;
                 break;

@@ -12,6 +12,11 @@ internal static class FortressPainter
 {
     public static readonly Vector2 Pivot = new(0, 0.5f);
 
+    // Drawn on the wall's own pixel grid, then shrunk to 50 pixels a unit.
+    const int Width = 125;
+    const int Height = 360;
+    const float PixelsPerUnit = 50f;
+
     public static void Paint(ArtShelf shelf)
     {
         for (int step = 0; step < ArtNames.WallSteps; step++)
@@ -22,9 +27,9 @@ internal static class FortressPainter
                 var canvas = new PixelCanvas(WallShape.Width, WallShape.Height);
                 WallMaterials.Draw(canvas, step);
                 WallDamage.Apply(canvas, WallStyle.Steps[step], step, look);
-                frames[look] = (canvas, Pivot);
+                frames[look] = (Resample.Shrink(canvas, Width, Height), Pivot);
             }
-            shelf.AddFrames(ArtNames.FortressLooks(step), frames, WallShape.PixelsPerUnit);
+            shelf.AddFrames(ArtNames.FortressLooks(step), frames, PixelsPerUnit);
         }
     }
 }

@@ -5,7 +5,6 @@ internal static class WallShape
 {
     public const int Width = 150;
     public const int Height = 432;
-    public const float PixelsPerUnit = 60f;
 
     public const int BackRight = 34;
     public const int WalkRight = 100;

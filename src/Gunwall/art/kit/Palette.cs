@@ -13,7 +13,6 @@ internal static class Palette
 
     public static readonly Color PlayerBlue = Hex(0x3f74c4);
     public static readonly Color PlayerBlueDark = Hex(0x2a4d86);
-    public static readonly Color PlayerBlueLight = Hex(0x78a7ec);
     public static readonly Color Helmet = Hex(0x4d6b3a);
     public static readonly Color HelmetLight = Hex(0x6f8f52);
 
@@ -47,7 +46,6 @@ internal static class Palette
 
     public static readonly Color Fur = Hex(0x6e5545);
     public static readonly Color FurDark = Hex(0x4a382d);
-    public static readonly Color FurLight = Hex(0x927461);
     public static readonly Color Nose = Hex(0xf08a9a);
 
     public static readonly Color Bomb = Hex(0xd8542c);
