@@ -28,6 +28,11 @@ public static class GameApp
             Console.Error.WriteLine($"gunwall: {e.Message}");
             return ContentError;
         }
+        if (options.Level is { } asked && asked > content.Levels.Count)
+        {
+            Console.Error.WriteLine($"gunwall: --level {asked}: the game has {content.Levels.Count} levels");
+            return GameCommandLine.BadUsage;
+        }
         using var log = new Log(options.LogPath ?? Path.Combine(Log.DefaultDirectory(), "gunwall.log"));
         var prefs = new FilePreferences(options.PrefsPath ?? FilePreferences.DefaultPath(), log);
         PlatformChoice platform;
@@ -51,9 +56,9 @@ public static class GameApp
         });
         try
         {
-            GameScenes.Register(host);
+            GameScenes.Register(host, new PlayingSceneContent(content.Enemies, content.Guns, content.Fortress));
             GameFlowSetup.Install(host, content.Levels, options.Developer);
-            host.Scenes.LoadImmediately(0);
+            OpenFirstScene(host, content, options.Level);
             var stats = RunFrames(host, options, out double wallSeconds);
             platform.SaveScreenshot(options.ScreenshotPath, log);
             if (options.ReportPath is not null) Report(host, stats, wallSeconds).WriteTo(options.ReportPath);
@@ -63,6 +68,19 @@ public static class GameApp
         {
             host.Dispose();
         }
+    }
+
+    /// <summary>The build's first scene, or straight into the level asked for on the command line.</summary>
+    static void OpenFirstScene(GameHost host, GameContent content, int? level)
+    {
+        if (level is not { } n)
+        {
+            host.Scenes.LoadImmediately(0);
+            return;
+        }
+        GlobalValue.levelPlaying = n;
+        GlobalValue.worldPlaying = content.Levels[n - 1].world;
+        host.Scenes.LoadImmediately(PlayingSceneBuilder.SceneName);
     }
 
     static FrameStats RunFrames(GameHost host, GameOptions options, out double wallSeconds)
@@ -89,6 +107,7 @@ public static class GameApp
         report.GameSeconds = host.Time.TimeExact;
         report.WallSeconds = wallSeconds;
         report.Scene = host.Scenes.Active?.Name ?? "";
+        PlayReport.Fill(report, host.Scenes.Active);
         return report;
     }
 }

@@ -1,3 +1,4 @@
+using Gunwall.Bot;
 using Gunwall.Runtime.Diagnostics;
 using Gunwall.Runtime.Drawing;
 using Gunwall.Runtime.Input;
@@ -6,21 +7,27 @@ using Gunwall.Runtime.Platform.Desktop;
 
 namespace Gunwall.App;
 
-/// <summary>The window when one can open and was asked for, otherwise the headless backend; a replay script wraps either.</summary>
+/// <summary>The window when one can open and was asked for, otherwise the headless backend; a replay script or the bot wraps either.</summary>
 public sealed class PlatformChoice
 {
-    PlatformChoice(IPlatform platform, bool headless)
+    PlatformChoice(IPlatform platform, bool headless, AutoplayInput? autoplay)
     {
         Platform = platform;
         Headless = headless;
+        Autoplay = autoplay;
     }
 
     public IPlatform Platform { get; }
     public bool Headless { get; }
 
-    /// <summary>Throws <see cref="InputScriptException"/> when the replay script is broken.</summary>
+    /// <summary>The bot's input when --autoplay was asked for; it tells when its level is over.</summary>
+    public AutoplayInput? Autoplay { get; }
+
+    /// <summary>Throws <see cref="InputScriptException"/> when the replay script is broken, or when a replay and the bot are both asked for.</summary>
     public static PlatformChoice Create(GameOptions options, Log log, Atlas atlas)
     {
+        if (options.Autoplay && options.InputPath is not null)
+            throw new InputScriptException("--input and --autoplay cannot be used together: both would drive the pointer");
         var script = options.InputPath is null ? null : ScriptedInput.Load(options.InputPath);
         IPlatform platform = new HeadlessPlatform { Atlas = atlas };
         bool headless = true;
@@ -43,8 +50,10 @@ public sealed class PlatformChoice
                 log.Warning("Running headless: no window could open");
             }
         }
+        var autoplay = options.Autoplay ? new AutoplayInput() : null;
         if (script is not null) platform = new ScriptedInputPlatform(script, platform);
-        return new PlatformChoice(platform, headless);
+        else if (autoplay is not null) platform = new ScriptedInputPlatform(autoplay, platform);
+        return new PlatformChoice(platform, headless, autoplay);
     }
 
     /// <summary>Saves the last frame; the log says why when there is none to save.</summary>

@@ -1,10 +1,8 @@
-using System.Collections;
 using System.Numerics;
 using Gunwall.Player;
 using Gunwall.Runtime.Audio;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.Physics;
-using Gunwall.Runtime.Timing;
 using Gunwall.Services;
 
 namespace Gunwall.Enemies;
@@ -34,9 +32,9 @@ public sealed class EnemyRangeAttack : Behaviour
     public float fireSecondGunDelay = 0.1f;
 
     readonly Collider[] inReach = new Collider[16];
-    WaitSeconds? secondGunWait;
+    bool secondShotFacingRight;
 
-    /// <summary>A shot routine is in progress.</summary>
+    /// <summary>A shot, or a pair of shots, is in progress.</summary>
     public bool isAttacking { get; private set; }
 
     public bool AllowAction() => Time.Time - lastShoot > shootingRate;
@@ -57,20 +55,24 @@ public sealed class EnemyRangeAttack : Behaviour
         lastShoot = Time.Time;
     }
 
-    public void Shoot(bool isFacingRight) => StartRoutine(FireCo(isFacingRight));
-
-    IEnumerator FireCo(bool isFacingRight)
+    /// <summary>One shot, or the first of a pair; delayed calls rather than a routine, so shooting allocates nothing.</summary>
+    public void Shoot(bool isFacingRight)
     {
-        int shots = dualShot ? 2 : 1;
-        for (int i = 0; i < shots; i++)
+        FireOnce(isFacingRight);
+        if (!dualShot)
         {
-            FireOnce(isFacingRight);
-            if (!dualShot) continue;
-            secondGunWait ??= new WaitSeconds(fireSecondGunDelay);
-            secondGunWait.Seconds = fireSecondGunDelay;
-            yield return secondGunWait;
+            EndAttack();
+            return;
         }
-        EndAttack();
+        secondShotFacingRight = isFacingRight;
+        CallLater(nameof(ShootSecondGun), fireSecondGunDelay);
+    }
+
+    /// <summary>The pair's second shot; the attack ends one more delay later.</summary>
+    public void ShootSecondGun()
+    {
+        FireOnce(secondShotFacingRight);
+        CallLater(nameof(EndAttack), fireSecondGunDelay);
     }
 
     void FireOnce(bool isFacingRight)

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Gunwall.Runtime.Drawing;
 using Gunwall.Runtime.Objects;
@@ -17,6 +16,11 @@ public sealed class HealthBarEnemyNew : Behaviour
     public Color oriBarImage;
     public SceneObject? target;
     public Vector2 offset;
+
+    // The fade runs in the frame step rather than in routines, so hiding a bar allocates nothing.
+    float fadeTime = -1;
+    Color fadeFromBG;
+    Color fadeFromBar;
 
     protected override void OnFirstFrame()
     {
@@ -42,11 +46,15 @@ public sealed class HealthBarEnemyNew : Behaviour
     protected override void OnFrame()
     {
         if (target is not null) Owner.Position = target.Position + offset;
+        if (fadeTime < 0) return;
+        fadeTime += Time.DeltaTime;
+        Fade(fadeTime < hideSpeed ? fadeTime / hideSpeed : 1);
+        if (fadeTime >= hideSpeed) fadeTime = -1;
     }
 
     public void UpdateValue(float value)
     {
-        StopAllRoutines();
+        fadeTime = -1;
         CancelCall(nameof(HideBar));
         if (backgroundImage is not null) backgroundImage.Color = oriBGImage;
         if (barImage is not null) barImage.Color = oriBarImage;
@@ -58,18 +66,16 @@ public sealed class HealthBarEnemyNew : Behaviour
 
     public void HideBar()
     {
-        if (backgroundImage is not null) StartRoutine(FadeCo(backgroundImage, oriBGImage.WithAlpha(0), hideSpeed));
-        if (barImage is not null) StartRoutine(FadeCo(barImage, oriBarImage.WithAlpha(0), hideSpeed));
+        fadeFromBG = backgroundImage?.Color ?? default;
+        fadeFromBar = barImage?.Color ?? default;
+        // A bar with no fade time goes at once.
+        fadeTime = hideSpeed > 0 ? 0 : -1;
+        Fade(hideSpeed > 0 ? 0 : 1);
     }
 
-    IEnumerator FadeCo(SpriteDrawer drawer, Color to, float duration)
+    void Fade(float share)
     {
-        var from = drawer.Color;
-        for (float t = 0; t < duration; t += Time.DeltaTime)
-        {
-            drawer.Color = Color.Lerp(from, to, t / duration);
-            yield return null;
-        }
-        drawer.Color = to;
+        if (backgroundImage is not null) backgroundImage.Color = Color.Lerp(fadeFromBG, oriBGImage.WithAlpha(0), share);
+        if (barImage is not null) barImage.Color = Color.Lerp(fadeFromBar, oriBarImage.WithAlpha(0), share);
     }
 }

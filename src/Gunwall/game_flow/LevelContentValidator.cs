@@ -21,6 +21,22 @@ public static class LevelContentValidator
             }
             if (level.world < 1) throw ContentValidation.Fail(file, path + ".world", "must be 1 or more");
             ValidateWaves(file, path + ".Waves", level.Waves, knownKinds);
+            ValidateGround(file, path, level);
+        }
+    }
+
+    static void ValidateGround(string file, string path, LevelWave level)
+    {
+        if (level.hill is { } hill)
+        {
+            if (hill.height <= 0) throw ContentValidation.Fail(file, path + ".hill.height", "must be above 0");
+            if (hill.ramp <= 0) throw ContentValidation.Fail(file, path + ".hill.ramp", "must be above 0");
+            if (hill.right - hill.left < 2 * hill.ramp) throw ContentValidation.Fail(file, path + ".hill.right", "must leave room for both ramps after left");
+        }
+        if (level.platform is { } platform)
+        {
+            if (platform.height <= 0) throw ContentValidation.Fail(file, path + ".platform.height", "must be above 0");
+            if (platform.right <= platform.left) throw ContentValidation.Fail(file, path + ".platform.right", "must be greater than left");
         }
     }
 

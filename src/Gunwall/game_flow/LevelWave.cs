@@ -14,4 +14,10 @@ public sealed class LevelWave
 
     /// <summary>In the order they are spawned.</summary>
     public EnemyWave[] Waves = [];
+
+    /// <summary>Optional: a hill on the field that the enemies walk over.</summary>
+    public GroundHill? hill;
+
+    /// <summary>Optional: a one-way platform over the field.</summary>
+    public GroundPlatform? platform;
 }

@@ -12,6 +12,8 @@ public sealed partial class TheFortrest : ICanTakeDamage
 {
     static readonly Vector2 DamageTextOffset = new(0, 2);
 
+    float shakeCounter;
+
     /// <summary>Only the damage counts: a wall is not pushed, poisoned or frozen.</summary>
     public void TakeDamage(float damage, Vector2 force, Vector2 hitPoint, SceneObject? instigator, BODYPART bodyPart, WeaponEffect? weaponEffect, WEAPON_EFFECT forceEffect)
     {
@@ -25,8 +27,9 @@ public sealed partial class TheFortrest : ICanTakeDamage
         }
         else
         {
-            StopRoutine(ShakeCoDo);
-            ShakeCoDo = StartRoutine(ShakeCo(shakeTime));
+            // A hit during a shake starts its time again; only a calm wall needs a new routine.
+            shakeCounter = 0;
+            if (ShakeCoDo is not { IsRunning: true }) ShakeCoDo = StartRoutine(ShakeCo(shakeTime));
         }
         ShowDamagePicture();
     }
@@ -48,13 +51,13 @@ public sealed partial class TheFortrest : ICanTakeDamage
 
     public IEnumerator ShakeCo(float time)
     {
-        float counter = 0;
-        while (counter < time)
+        shakeCounter = 0;
+        while (shakeCounter < time)
         {
             float s = MathF.Sin(Time.Time * speed);
             Owner.Position = new Vector2(startingPos.X + s * amount * (shakeX ? 1 : 0), startingPos.Y + s * amount * (shakeY ? 1 : 0));
             yield return null;
-            counter += Time.DeltaTime;
+            shakeCounter += Time.DeltaTime;
         }
         Owner.Position = startingPos;
     }

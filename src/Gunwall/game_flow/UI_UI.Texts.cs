@@ -8,6 +8,12 @@ public sealed partial class UI_UI
     public const string UnlimitedAmmunition = "-";
 
     // The texts are rebuilt only when what they show changes, so a steady frame writes nothing new.
+    // Health runs down through values it never shows twice, so every text of the wall's range is made at the first one;
+    // the unlimited gun's clip counts go round, so each is made once.
+    const int LargestCachedMax = 10000;
+    string[] healthTexts = [];
+    int healthTextsMax = -1;
+    readonly Dictionary<int, string> unlimitedTexts = [];
     int shownCurrentHealth = int.MinValue;
     int shownMaxHealth = int.MinValue;
     int shownClip = int.MinValue;
@@ -19,7 +25,20 @@ public sealed partial class UI_UI
         if (health is null || (current == shownCurrentHealth && max == shownMaxHealth)) return;
         shownCurrentHealth = current;
         shownMaxHealth = max;
-        health.Text = string.Create(CultureInfo.InvariantCulture, $"{current}/{max}");
+        health.Text = HealthText(current, max);
+    }
+
+    string HealthText(int current, int max)
+    {
+        if (max != healthTextsMax && max is >= 0 and <= LargestCachedMax)
+        {
+            healthTextsMax = max;
+            healthTexts = new string[max + 1];
+            for (int i = 0; i <= max; i++) healthTexts[i] = string.Create(CultureInfo.InvariantCulture, $"{i}/{max}");
+        }
+        return max == healthTextsMax && (uint)current <= (uint)max
+            ? healthTexts[current]
+            : string.Create(CultureInfo.InvariantCulture, $"{current}/{max}");
     }
 
     void ShowAmmunition(PlayerController gunner)
@@ -32,8 +51,16 @@ public sealed partial class UI_UI
         shownClip = clip;
         shownStore = store;
         shownUnlimited = unlimited;
-        bulletTxt.Text = unlimited
-            ? string.Create(CultureInfo.InvariantCulture, $"{clip}/{UnlimitedAmmunition}")
-            : string.Create(CultureInfo.InvariantCulture, $"{clip}/{store}");
+        bulletTxt.Text = unlimited ? UnlimitedText(clip) : string.Create(CultureInfo.InvariantCulture, $"{clip}/{store}");
+    }
+
+    string UnlimitedText(int clip)
+    {
+        if (!unlimitedTexts.TryGetValue(clip, out var text))
+        {
+            text = string.Create(CultureInfo.InvariantCulture, $"{clip}/{UnlimitedAmmunition}");
+            unlimitedTexts[clip] = text;
+        }
+        return text;
     }
 }

@@ -1,13 +1,9 @@
-using System.Collections;
-using Gunwall.Runtime.Timing;
 using Gunwall.Services;
 
 namespace Gunwall.Player;
 
 public sealed partial class PlayerController
 {
-    WaitSeconds? pumpWait;
-
     /// <summary>Runs a while after the last shot: reloads an empty clip, or gives the gun up when nothing is left.</summary>
     public void CheckBulletRemain()
     {
@@ -62,15 +58,18 @@ public sealed partial class PlayerController
         currentBulletRemain = Math.Clamp(currentBulletRemain - maxBulletClip, 0, maxBulletStore);
     }
 
-    /// <summary>The pump or bolt action after each bullet of a gun that needs one.</summary>
-    public IEnumerator ReloadGunSub()
+    /// <summary>The pump or bolt action after each bullet of a gun that needs one; a later bullet starts the wait again.</summary>
+    public void ReloadGunSub()
     {
-        if (currentBulletInClip <= 0) yield break;
+        if (currentBulletInClip <= 0) return;
         GunState = GunHandlerState.RELOADING;
         AnimSetBool("isReloadPerShootNeeded", true);
-        pumpWait ??= new WaitSeconds(reloadTime);
-        pumpWait.Seconds = reloadTime;
-        yield return pumpWait;
+        CancelCall(nameof(PumpComplete));
+        CallLater(nameof(PumpComplete), reloadTime);
+    }
+
+    public void PumpComplete()
+    {
         GunState = GunHandlerState.AVAILABLE;
         AnimSetBool("isReloadPerShootNeeded", false);
     }

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Gunwall.Enemies;
 using Gunwall.Runtime.Physics;
@@ -13,6 +12,10 @@ public sealed partial class PlayerController
     WeaponEffect? poisonBullets;
     WeaponEffect? freezingBullets;
 
+    // Bullets fly the frame after their trigger pull; counted rather than one routine each, so firing allocates nothing.
+    int bulletsDue;
+    int bulletsDueFrame;
+
     /// <summary>Fires one shot when the clip holds bullets, the rate allows it and something lies on the detection line.</summary>
     public void Shoot()
     {
@@ -25,7 +28,7 @@ public sealed partial class PlayerController
 
         lastTimeShooting = Time.Time;
         currentBulletInClip--;
-        for (int i = 0; i < maxBulletPerShoot; i++) StartRoutine(FireCo());
+        PullTrigger();
         if (shellFX is not null && SpawnSystemHelper.GetNextObject(shellFX, true) is { } shell) shell.Position = shellPoint!.Position;
         SoundManager.PlaySfx(soundFire, soundFireVolume);
         SoundManager.PlaySfx(shellSound, shellSoundVolume);
@@ -39,17 +42,32 @@ public sealed partial class PlayerController
     public void ShootSecondGun()
     {
         currentBulletInClip--;
-        for (int i = 0; i < maxBulletPerShoot; i++) StartRoutine(FireCo());
+        PullTrigger();
         SoundManager.PlaySfx(soundFire, soundFireVolume);
         SoundManager.PlaySfx(shellSound, shellSoundVolume);
         TraceShot();
     }
 
-    /// <summary>One bullet: a ray with its own spread, its tracer and flash, and the damage of what it meets first.</summary>
-    public IEnumerator FireCo()
+    /// <summary>Each bullet of a shot plays the shot animation now and flies in the next frame.</summary>
+    void PullTrigger()
     {
-        AnimSetTrigger("shoot");
-        yield return null;
+        for (int i = 0; i < maxBulletPerShoot; i++) AnimSetTrigger("shoot");
+        bulletsDue += maxBulletPerShoot;
+        bulletsDueFrame = Time.FrameCount;
+    }
+
+    /// <summary>Fires the bullets of the shots taken in an earlier frame.</summary>
+    void FireDueBullets()
+    {
+        if (bulletsDue == 0 || Time.FrameCount <= bulletsDueFrame) return;
+        int count = bulletsDue;
+        bulletsDue = 0;
+        for (int i = 0; i < count; i++) FireBullet();
+    }
+
+    /// <summary>One bullet: a ray with its own spread, its tracer and flash, and the damage of what it meets first.</summary>
+    void FireBullet()
+    {
         var muzzle = firePoint.Position;
         var first = CastBullet(muzzle);
         // A running double-arrow boost doubles every bullet: a second ray with a spread and a hit of its own.
@@ -63,7 +81,7 @@ public sealed partial class PlayerController
         }
         Damage(first);
         Damage(second);
-        if (reloadPerShoot) StartRoutine(ReloadGunSub());
+        if (reloadPerShoot) ReloadGunSub();
     }
 
     RayHit CastBullet(Vector2 muzzle)

@@ -56,6 +56,8 @@ public sealed partial class PlayerController : Behaviour
 
     protected override void OnActivate()
     {
+        // Bullets of a shot taken before the gun was put away never fly.
+        bulletsDue = 0;
         if (GameManager.Instance is not { } manager) return;
         manager.Player = this;
         GunState = GunHandlerState.AVAILABLE;
@@ -81,4 +83,6 @@ public sealed partial class PlayerController : Behaviour
         Shoot();
         anim?.SetBool("reloading", GunState == GunHandlerState.RELOADING);
     }
+
+    protected override void OnLateFrame() => FireDueBullets();
 }

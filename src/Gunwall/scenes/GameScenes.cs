@@ -7,9 +7,10 @@ public static class GameScenes
 {
     public const string First = "Splash";
 
-    public static void Register(GameHost host)
+    public static void Register(GameHost host, PlayingSceneContent play)
     {
         host.Scenes.Register(First, FirstSceneBuilder.Build);
         host.Scenes.Register(MenuSceneBuilder.SceneName, scene => MenuSceneBuilder.Build(scene));
+        host.Scenes.Register(PlayingSceneBuilder.SceneName, scene => PlayingSceneBuilder.Build(scene, play));
     }
 }

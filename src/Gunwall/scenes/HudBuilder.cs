@@ -16,7 +16,7 @@ public static class HudBuilder
     public const string TouchHint = "Touch anywhere to aim and fire";
     public const string CoinHint = "Tap the coins to pick them up";
 
-    public static readonly Vector2 SlotSize = new(92, 84);
+    public static readonly Vector2 SlotSize = new(100, 84);
 
     const float CaptionWidth = 64;
     const float SlotGap = 20;

@@ -30,6 +30,12 @@ public sealed class LevelContentLoaderTests : IDisposable
         { """{"levels":[{"level":1,"Waves":null}]}""", "$.levels[0].Waves", "is null" },
         { OneLevel("""{"numberEnemy":2}"""), "$.levels[0].Waves[0].enemySpawns[0].enemy", "is missing" },
         { OneLevel("""{"enemy":"walker","numberEnemys":2}"""), "$.levels[0].Waves[0].enemySpawns[0]", "numberEnemys" },
+        { """{"levels":[{"level":1,"hill":{"left":0,"right":3,"height":0}}]}""", "$.levels[0].hill.height", "must be above 0" },
+        { """{"levels":[{"level":1,"hill":{"left":0,"right":3,"ramp":-1}}]}""", "$.levels[0].hill.ramp", "must be above 0" },
+        { """{"levels":[{"level":1,"hill":{"left":0,"right":1.5,"ramp":1}}]}""", "$.levels[0].hill.right", "room for both ramps" },
+        { """{"levels":[{"level":1,"platform":{"left":4,"right":4}}]}""", "$.levels[0].platform.right", "greater than left" },
+        { """{"levels":[{"level":1,"platform":{"left":1,"right":4,"height":-1}}]}""", "$.levels[0].platform.height", "must be above 0" },
+        { """{"levels":[{"level":1,"platform":{"left":1,"right":4,"heigth":1}}]}""", "$.levels[0].platform", "heigth" },
     };
 
     [Theory]
@@ -68,9 +74,21 @@ public sealed class LevelContentLoaderTests : IDisposable
         var group = Assert.Single(wave.enemySpawns);
 
         Assert.Equal((1, null), (level.world, level.backgroundSprite));
+        Assert.Equal((null, null), (level.hill, level.platform));
         Assert.Equal(3f, wave.wait);
         Assert.Equal((3f, 5, 1f, true), (group.wait, group.numberEnemy, group.rate, group.randomSpeed));
         Assert.Equal((0f, 0f, 0f), (group.customHealth, group.customSpeed, group.customAttackDmg));
+    }
+
+    [Fact]
+    public void A_level_may_raise_a_hill_and_lay_a_platform_on_its_field()
+    {
+        folder.Write(LevelContentLoader.FileName, """{"levels":[{"level":1,"hill":{"left":-1,"right":3,"height":0.5},"platform":{"left":2,"right":9}}]}""");
+
+        var level = Assert.Single(LevelContentLoader.Load(folder.Path));
+
+        Assert.Equal((-1f, 3f, 0.5f, 1f), (level.hill!.left, level.hill.right, level.hill.height, level.hill.ramp));
+        Assert.Equal((2f, 9f, 1.4f), (level.platform!.left, level.platform.right, level.platform.height));
     }
 
     [Fact]
@@ -99,5 +117,9 @@ public sealed class LevelContentLoaderTests : IDisposable
         var enemies = levels.Select(l => l.Waves.SelectMany(w => w.enemySpawns).Sum(s => s.numberEnemy)).ToList();
         Assert.Equal(enemies.Order(), enemies);
         Assert.Equal(enemies.Count, enemies.Distinct().Count());
+        // The first level keeps a flat field; later ones raise a hill and lay a platform.
+        Assert.Equal((null, null), (levels[0].hill, levels[0].platform));
+        Assert.Contains(levels, l => l.hill is not null);
+        Assert.Contains(levels, l => l.platform is not null);
     }
 }

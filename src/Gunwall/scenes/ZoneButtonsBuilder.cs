@@ -1,0 +1,48 @@
+using System.Numerics;
+using Gunwall.Art;
+using Gunwall.Player;
+using Gunwall.Runtime.Drawing;
+using Gunwall.Runtime.Objects;
+using Gunwall.Runtime.UI;
+
+namespace Gunwall.Scenes;
+
+/// <summary>
+/// The three zone buttons: the zone's picture fills in clockwise as its cool-down runs out, the seconds left
+/// stand over it, and the whole button dims while it cannot be used.
+/// </summary>
+public static class ZoneButtonsBuilder
+{
+    public static readonly Vector2 ButtonSize = new(90, 92);
+    const float Spacing = 100;
+
+    static readonly (AffectZoneType Type, string Icon, string Caption, float CoolDown)[] Zones =
+    [
+        (AffectZoneType.Lighting, ArtNames.IconLightning, "Storm", 15),
+        (AffectZoneType.Frozen, ArtNames.IconFrost, "Frost", 20),
+        (AffectZoneType.Poison, ArtNames.IconPoison, "Poison", 15),
+    ];
+
+    /// <summary>The button of a zone is named "Zone" and the zone type, e.g. "ZoneFrozen".</summary>
+    public static string ButtonName(AffectZoneType type) => "Zone" + type;
+
+    public static List<AffectZoneButton> Build(SceneObject slot, UiPictures pictures)
+    {
+        var buttons = new List<AffectZoneButton>();
+        for (int i = 0; i < Zones.Length; i++)
+        {
+            var (type, iconName, caption, coolDown) = Zones[i];
+            var icon = GameArt.TryGet(iconName, out var found) ? found : null;
+            var control = ControlKit.Build(slot, ButtonName(type), LayoutBox.At(Vector2.Zero, ButtonSize, new Vector2(i * Spacing, 0)), ButtonSize, pictures, icon, caption);
+            // The dim picture under the filling one shows what charges.
+            control.Icon.Color = control.Icon.Color.Scaled(0.35f).WithAlpha(0.8f);
+            float side = ButtonSize.Y - ControlKit.CaptionBand - 2 * ControlKit.Margin;
+            var charge = ControlKit.Icon(control.Root, "Charge", side, icon);
+            charge.FillMethod = FillMethod.Radial;
+            var timer = UiKit.Text(control.Root, "Timer", "", UiStyle.HeadingSize, LayoutBox.At(new Vector2(0.5f, 0), new Vector2(side, side), new Vector2(0, ControlKit.Margin)), outline: true);
+            var group = control.Root.Add(new WidgetGroup());
+            buttons.Add(control.Root.Add(new AffectZoneButton { affectType = type, coolDown = coolDown, delayOnStart = 3, image = charge, timerTxt = timer, canvasGroup = group }));
+        }
+        return buttons;
+    }
+}

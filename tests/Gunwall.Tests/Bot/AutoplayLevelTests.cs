@@ -1,0 +1,51 @@
+using System.Text.Json;
+using Gunwall.App;
+using Gunwall.GameFlow;
+using Gunwall.Runtime.Storage;
+
+namespace Gunwall.Tests.Bot;
+
+/// <summary>The whole game, headless, with the bot at the controls: the first level from its start panel to the victory's stars.</summary>
+public sealed class AutoplayLevelTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("gunwall-autoplay-").FullName;
+
+    public void Dispose()
+    {
+        GlobalValue.Store = new MemoryPreferences();
+        GlobalValue.Trace = null;
+        GlobalValue.levelPlaying = 1;
+        GlobalValue.worldPlaying = 1;
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void The_bot_wins_the_first_level_with_stars_using_the_hud_through_the_pointer()
+    {
+        string report = Path.Combine(folder, "report.json");
+        string trace = Path.Combine(folder, "trace.jsonl");
+        int code = GameApp.Run(new GameOptions
+        {
+            Headless = true,
+            Level = 1,
+            Autoplay = true,
+            Seed = 1,
+            SeedGiven = true,
+            Seconds = 90,
+            ReportPath = report,
+            TracePath = trace,
+            LogPath = Path.Combine(folder, "game.log"),
+            PrefsPath = Path.Combine(folder, "prefs.json"),
+        });
+
+        Assert.Equal(0, code);
+        using var json = JsonDocument.Parse(File.ReadAllText(report));
+        var root = json.RootElement;
+        Assert.Equal("victory", root.GetProperty("result").GetString());
+        Assert.InRange(root.GetProperty("stars").GetInt32(), 1, 3);
+        var events = File.ReadAllText(trace);
+        // The speed toggle and a zone are reached only by taps on the HUD, a zone only by a second tap on the field.
+        Assert.Contains("\"ev\":\"speed\"", events, StringComparison.Ordinal);
+        Assert.Contains("\"ev\":\"zone\"", events, StringComparison.Ordinal);
+    }
+}
