@@ -59,7 +59,7 @@ public static class GameApp
             GameScenes.Register(host, new PlayingSceneContent(content.Enemies, content.Guns, content.Fortress));
             GameFlowSetup.Install(host, content.Levels, options.Developer);
             OpenFirstScene(host, content, options.Level);
-            var stats = RunFrames(host, options, out double wallSeconds);
+            var stats = RunFrames(host, options, platform.Headless, out double wallSeconds);
             platform.SaveScreenshot(options.ScreenshotPath, log);
             if (options.ReportPath is not null) Report(host, stats, wallSeconds).WriteTo(options.ReportPath);
             return 0;
@@ -83,10 +83,15 @@ public static class GameApp
         host.Scenes.LoadImmediately(PlayingSceneBuilder.SceneName);
     }
 
-    static FrameStats RunFrames(GameHost host, GameOptions options, out double wallSeconds)
+    /// <summary>Game seconds a headless run goes on after its level is decided, so the result panel has played out.</summary>
+    public const double HeadlessResultSeconds = 5;
+
+    static FrameStats RunFrames(GameHost host, GameOptions options, bool headless, out double wallSeconds)
     {
         var stats = new FrameStats();
         var wall = Stopwatch.StartNew();
+        bool toldWhenToStop = options.Frames.HasValue || options.Seconds.HasValue;
+        double? decidedAt = null;
         while (!host.QuitRequested && !host.Platform.CloseRequested)
         {
             long bytes = GC.GetAllocatedBytesForCurrentThread();
@@ -96,10 +101,15 @@ public static class GameApp
             stats.Record(ticks * 1000.0 / Stopwatch.Frequency, GC.GetAllocatedBytesForCurrentThread() - bytes);
             if (options.Frames is { } f && host.Time.FrameCount >= f) break;
             if (options.Seconds is { } s && host.Time.TimeExact >= s) break;
+            if (!headless || toldWhenToStop) continue;
+            if (decidedAt is null && IsDecided()) decidedAt = host.Time.TimeExact;
+            if (host.Time.TimeExact - decidedAt >= HeadlessResultSeconds) break;
         }
         wallSeconds = wall.Elapsed.TotalSeconds;
         return stats;
     }
+
+    static bool IsDecided() => GameManager.Instance is { State: GameManager.GameState.Success or GameManager.GameState.GameOver };
 
     static RunReport Report(GameHost host, FrameStats stats, double wallSeconds)
     {

@@ -36,7 +36,7 @@ public static class PlayingSceneBuilder
         var rockets = RocketRigBuilder.Build(scene, effects);
         var zones = ZoneRigBuilder.Build(scene, effects, level);
         SoundWiring.Gunners(roster, effects);
-        SoundWiring.Specials(rockets, zones);
+        SoundWiring.RocketsAndZones(rockets, zones);
         var pictures = UiPictures.FromArt();
         var menu = MenuPanelsBuilder.Build(scene, pictures);
         var controls = PlayHudWiring.Build(scene, menu.Hud, roster, pictures);

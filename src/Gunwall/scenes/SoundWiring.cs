@@ -49,7 +49,7 @@ public static class SoundWiring
         effects.Grenade.Get<Grenade>()!.sound = Clip(SoundNames.Explosion);
     }
 
-    public static void Specials(RocketManager rockets, AffectZoneManager zones)
+    public static void RocketsAndZones(RocketManager rockets, AffectZoneManager zones)
     {
         rockets.sound = Clip(SoundNames.RocketLaunch);
         if (rockets.rocket is { } rocket) rocket.soundExplosion = Clip(SoundNames.Explosion);

@@ -48,4 +48,26 @@ public sealed class AutoplayLevelTests : IDisposable
         Assert.Contains("\"ev\":\"speed\"", events, StringComparison.Ordinal);
         Assert.Contains("\"ev\":\"zone\"", events, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public async Task A_headless_level_with_no_limit_ends_by_itself_once_the_result_has_played_out()
+    {
+        string report = Path.Combine(folder, "report.json");
+        var run = Task.Run(() => GameApp.Run(new GameOptions
+        {
+            Headless = true,
+            Level = 1,
+            Autoplay = true,
+            Seed = 2,
+            SeedGiven = true,
+            ReportPath = report,
+            LogPath = Path.Combine(folder, "game.log"),
+            PrefsPath = Path.Combine(folder, "prefs.json"),
+        }));
+
+        int code = await run.WaitAsync(TimeSpan.FromSeconds(120));
+        Assert.Equal(0, code);
+        using var json = JsonDocument.Parse(File.ReadAllText(report));
+        Assert.Equal("victory", json.RootElement.GetProperty("result").GetString());
+    }
 }
