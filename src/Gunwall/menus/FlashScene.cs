@@ -1,5 +1,6 @@
 using System.Collections;
 using Gunwall.Runtime.Objects;
+using Gunwall.Services;
 using Gunwall.Runtime.Timing;
 using Gunwall.Runtime.UI;
 
@@ -24,13 +25,6 @@ public sealed class FlashScene : Behaviour
     {
         yield return new WaitSeconds(delay);
         LoadingObj?.SetActive(true);
-        var load = Host.Scenes.LoadInBackground(sceneLoad);
-        while (!load.IsDone)
-        {
-            float p = Math.Clamp(load.Progress / 0.9f, 0f, 1f);
-            if (slider is not null) slider.Value = p;
-            if (progressText is not null) progressText.Text = GameFlow.MenuManager.PercentText(p);
-            yield return null;
-        }
+        yield return LoadProgress.Follow(Host, sceneLoad, slider, progressText);
     }
 }
