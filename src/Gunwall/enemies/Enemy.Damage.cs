@@ -1,6 +1,6 @@
-using System.Globalization;
 using System.Numerics;
 using Gunwall.Player;
+using Gunwall.Runtime.Common;
 using Gunwall.Runtime.Objects;
 using Gunwall.Services;
 
@@ -56,7 +56,7 @@ public partial class Enemy
     }
 
     internal void ShowDamageNumber(int amount) =>
-        FloatingTextManager.Instance?.ShowText(amount.ToString(CultureInfo.InvariantCulture), Owner.Position, healthBarOffset, DamageTextColors.Red, 0);
+        FloatingTextManager.Instance?.ShowText(NumberTexts.Of(amount), Owner.Position, healthBarOffset, DamageTextColors.Red, 0);
 
     void PlaceHitEffects()
     {

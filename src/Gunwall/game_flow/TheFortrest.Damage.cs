@@ -1,8 +1,8 @@
 using System.Collections;
-using System.Globalization;
 using System.Numerics;
 using Gunwall.Enemies;
 using Gunwall.Player;
+using Gunwall.Runtime.Common;
 using Gunwall.Runtime.Objects;
 using Gunwall.Services;
 
@@ -18,7 +18,7 @@ public sealed partial class TheFortrest : ICanTakeDamage
     public void TakeDamage(float damage, Vector2 force, Vector2 hitPoint, SceneObject? instigator, BODYPART bodyPart, WeaponEffect? weaponEffect, WEAPON_EFFECT forceEffect)
     {
         currentHealth -= damage;
-        FloatingTextManager.Instance?.ShowText(((int)damage).ToString(CultureInfo.InvariantCulture), Owner.Position, DamageTextOffset, DamageTextColors.Yellow, -1);
+        FloatingTextManager.Instance?.ShowText(NumberTexts.Of((int)damage), Owner.Position, DamageTextOffset, DamageTextColors.Yellow, -1);
         HealthView()?.UpdateHealthbar(currentHealth, maxHealth);
         Host.Trace?.Begin("hit").Field("target", "fortress").Field("id", Owner.Id).Field("damage", damage).Field("health", currentHealth).End();
         if (currentHealth <= 0)
