@@ -4,14 +4,15 @@ namespace Gunwall.Runtime.Drawing;
 
 /// <summary>
 /// One texture's worth of pictures drawn at start-up. Besides the game's pictures every atlas holds a white
-/// block (solid fills), a soft dot (default particle) and a reserved block where the desktop backend copies
-/// the font's glyphs, so a frame draws from a single texture.
+/// block (solid fills), a soft dot (default particle) and two reserved blocks where the desktop backend copies
+/// the font's glyphs (as they are, and four times enlarged for big text), so a frame draws from a single texture.
 /// </summary>
 public sealed class Atlas
 {
     public const string WhiteName = "$white";
     public const string SoftDotName = "$dot";
     public const string FontName = "$font";
+    public const string LargeFontName = "$font-large";
 
     static readonly Lazy<Atlas> BuiltinsOnly = new(() => new AtlasBuilder().Build());
 
@@ -43,6 +44,11 @@ public sealed class Atlas
     /// <summary>The block the desktop backend fills with the font's glyphs; blank in the CPU copy.</summary>
     public Picture Font { get; private set; } = null!;
 
+    /// <summary>The same glyphs at <see cref="LargeFontFactor"/> times the size, each font pixel a solid square, so big titles stay sharp.</summary>
+    public Picture LargeFont { get; private set; } = null!;
+
+    public const int LargeFontFactor = 4;
+
     public Picture Get(string name) =>
         pictures.TryGetValue(name, out var picture) ? picture : throw new KeyNotFoundException($"the atlas has no picture named '{name}'");
 
@@ -59,6 +65,7 @@ public sealed class Atlas
             case WhiteName: White = picture; break;
             case SoftDotName: SoftDot = picture; break;
             case FontName: Font = picture; break;
+            case LargeFontName: LargeFont = picture; break;
         }
         return picture;
     }

@@ -18,6 +18,8 @@ public sealed class AtlasBuilder
     public AtlasBuilder()
     {
         AddEntry(Atlas.FontName, new PixelCanvas(FontBlockSize, FontBlockSize), new Vector2(0, 1), Picture.DefaultPixelsPerUnit, default);
+        int large = FontBlockSize * Atlas.LargeFontFactor;
+        AddEntry(Atlas.LargeFontName, new PixelCanvas(large, large), new Vector2(0, 1), Picture.DefaultPixelsPerUnit, default);
         var white = new PixelCanvas(4, 4);
         white.Clear(Color.White);
         AddEntry(Atlas.WhiteName, white, new Vector2(0.5f), 4, default);

@@ -6,6 +6,8 @@ internal sealed partial class FrameMesh
 {
     // Four diagonal copies outline the blocky glyphs as well as eight would, at half the triangles:
     // on software rendering every triangle costs driver time on the main thread.
+    const float LargeFontFromScale = 3.5f;
+
     static readonly Vector2[] OutlineDirections = [new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)];
 
     void AddScreenText(in DrawItem item) => AddText(item, item.A, item.B, item.Amount, item.Clip);
@@ -37,8 +39,11 @@ internal sealed partial class FrameMesh
 
     void AddGlyphs(string text, Vector2 origin, float size, float blockWidth, float alongX, Color color, short clip)
     {
-        var font = list.Atlas.Font.Region;
         float scale = size / DefaultFontGlyphs.BaseSize, height = DefaultFontGlyphs.GlyphHeight * scale;
+        // Magnified far, filtered glyphs blur; the enlarged copy keeps big text sharp. Small text reads best from the original.
+        bool large = scale >= LargeFontFromScale;
+        var font = large ? list.Atlas.LargeFont.Region : list.Atlas.Font.Region;
+        int texel = large ? Atlas.LargeFontFactor : 1;
         float y = origin.Y;
         for (int start = 0; start <= text.Length;)
         {
@@ -50,8 +55,8 @@ internal sealed partial class FrameMesh
                 int width = DefaultFontGlyphs.Width[glyph];
                 if (text[i] != ' ')
                 {
-                    int u = font.X + DefaultFontGlyphs.X[glyph], v = font.Y + DefaultFontGlyphs.Y[glyph];
-                    AddQuad(list.Atlas, clip, Box(x, y, x + width * scale, y + height), Box(u, v, u + width, v + DefaultFontGlyphs.GlyphHeight), color);
+                    int u = font.X + DefaultFontGlyphs.X[glyph] * texel, v = font.Y + DefaultFontGlyphs.Y[glyph] * texel;
+                    AddQuad(list.Atlas, clip, Box(x, y, x + width * scale, y + height), Box(u, v, u + width * texel, v + DefaultFontGlyphs.GlyphHeight * texel), color);
                 }
                 x += (width + 1) * scale;
             }

@@ -2,12 +2,14 @@ namespace Gunwall.Runtime.Drawing;
 
 /// <summary>
 /// Packs rectangles into rows (shelves), tallest first, in the smallest power-of-two width that keeps the
-/// atlas no taller than wide. Deterministic: equal sizes keep their order.
+/// atlas no taller than twice its width. The height is rounded up to a multiple of 64, not to a power of two,
+/// so a set a little too big for a square does not double its memory. Deterministic: equal sizes keep their order.
 /// </summary>
 internal static class ShelfPacker
 {
     public const int MaxSize = 4096;
     const int MinSize = 64;
+    const int HeightStep = 64;
 
     /// <summary>Places each size (already including padding) and returns the atlas size.</summary>
     public static (int Width, int Height) Pack(IReadOnlyList<(int Width, int Height)> sizes, PixelRect[] placed)
@@ -26,9 +28,9 @@ internal static class ShelfPacker
         for (int width = NextPowerOfTwo(Math.Max(widest, MinSize)); width <= MaxSize; width *= 2)
         {
             int height = Place(sizes, order, width, placed);
-            if (height <= width || width == MaxSize)
+            if (height <= 2 * width || width == MaxSize)
             {
-                int atlasHeight = NextPowerOfTwo(Math.Max(height, MinSize));
+                int atlasHeight = (Math.Max(height, MinSize) + HeightStep - 1) / HeightStep * HeightStep;
                 if (atlasHeight > MaxSize) break;
                 return (width, atlasHeight);
             }

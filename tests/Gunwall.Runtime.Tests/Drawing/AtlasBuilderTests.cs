@@ -28,8 +28,9 @@ public class AtlasBuilderTests
         for (int i = 0; i < padded.Count; i++)
             for (int j = i + 1; j < padded.Count; j++)
                 Assert.False(padded[i].Overlaps(padded[j]), $"{regions[i]} and {regions[j]} touch");
-        Assert.True(atlas.Height <= atlas.Width);
+        Assert.True(atlas.Height <= 2 * atlas.Width);
         Assert.Equal(0, atlas.Width & (atlas.Width - 1));
+        Assert.Equal(0, atlas.Height % 64);
     }
 
     [Fact]

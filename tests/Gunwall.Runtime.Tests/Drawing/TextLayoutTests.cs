@@ -79,4 +79,28 @@ public class TextLayoutTests
         Assert.Equal(30f, mesh.Vertices[1].Y - mesh.Vertices[0].Y, 3);
         Assert.Equal(345f, mesh.Vertices[0].Y);
     }
+
+    [Theory]
+    [InlineData(20f, false)]
+    [InlineData(34f, false)]
+    [InlineData(36f, true)]
+    [InlineData(96f, true)]
+    public void Big_text_samples_the_enlarged_glyphs_and_small_text_the_original(float size, bool large)
+    {
+        list.Screen.Text("W", Vector2.Zero, new TextStyle(size, Color.White));
+
+        Build();
+
+        var atlas = list.Atlas;
+        var block = (large ? atlas.LargeFont : atlas.Font).Region;
+        var first = mesh.Vertices[0];
+        var last = mesh.Vertices[3];
+        foreach (var (u, v) in new[] { (first.U, first.V), (last.U, last.V) })
+        {
+            Assert.InRange(u * atlas.Width, block.X, block.Right);
+            Assert.InRange(v * atlas.Height, block.Y, block.Bottom);
+        }
+        float texelsAcross = MathF.Abs(last.U - first.U) * atlas.Width;
+        Assert.Equal(large ? 7 * Atlas.LargeFontFactor : 7, texelsAcross, 0);
+    }
 }

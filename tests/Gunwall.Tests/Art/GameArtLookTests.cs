@@ -6,14 +6,14 @@ namespace Gunwall.Tests.Art;
 public class GameArtLookTests
 {
     [Fact]
-    public void The_atlas_fits_a_2048_texture_and_no_picture_is_blank()
+    public void The_atlas_fits_a_2048_wide_texture_and_no_picture_is_blank()
     {
         var atlas = GameArt.Atlas;
         Assert.InRange(atlas.Width, 1, 2048);
-        Assert.InRange(atlas.Height, 1, 2048);
+        Assert.InRange(atlas.Height, 1, 3072);
         foreach (var name in atlas.Names)
         {
-            if (name == Atlas.FontName) continue;
+            if (name is Atlas.FontName or Atlas.LargeFontName) continue;
             Assert.True(HasDrawnPixel(atlas.Get(name)), $"picture '{name}' is blank");
         }
     }

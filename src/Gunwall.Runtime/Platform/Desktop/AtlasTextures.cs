@@ -6,7 +6,7 @@ using Color = Gunwall.Runtime.Drawing.Color;
 namespace Gunwall.Runtime.Platform.Desktop;
 
 /// <summary>
-/// Uploads each atlas once, with the default font's glyphs copied into its reserved block so text and pictures
+/// Uploads each atlas once, with the default font's glyphs copied into its reserved blocks so text and pictures
 /// share one texture (a texture switch breaks Raylib's batch).
 /// </summary>
 internal sealed class AtlasTextures(Log log) : IDisposable
@@ -48,10 +48,17 @@ internal sealed class AtlasTextures(Log log) : IDisposable
     void CopyFont(Color[] pixels, Atlas atlas)
     {
         fontPixels ??= ReadFontPixels();
-        var block = atlas.Font.Region;
-        int size = Math.Min(block.Width, FontImageSize);
+        CopyScaled(pixels, atlas.Width, atlas.Font.Region, 1);
+        CopyScaled(pixels, atlas.Width, atlas.LargeFont.Region, Atlas.LargeFontFactor);
+    }
+
+    /// <summary>Each font pixel becomes a factor-by-factor square: enlarged without blending, the glyphs keep their hard edges.</summary>
+    void CopyScaled(Color[] pixels, int atlasWidth, PixelRect block, int factor)
+    {
+        int size = Math.Min(block.Width, FontImageSize * factor);
         for (int y = 0; y < size; y++)
-            for (int x = 0; x < size; x++) pixels[(block.Y + y) * atlas.Width + block.X + x] = fontPixels[y * FontImageSize + x];
+            for (int x = 0; x < size; x++)
+                pixels[(block.Y + y) * atlasWidth + block.X + x] = fontPixels![y / factor * FontImageSize + x / factor];
     }
 
     const int FontImageSize = 128;
