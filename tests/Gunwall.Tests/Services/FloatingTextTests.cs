@@ -120,4 +120,20 @@ public sealed class FloatingTextTests : IDisposable
         play.Frames((int)(rise.lifetime * 60 * 0.25f) + 2);
         Assert.False(label.ActiveSelf);
     }
+
+    [Fact]
+    public void Labels_shown_in_a_row_at_one_point_stand_apart_within_the_scatter()
+    {
+        Start(copies: 3);
+        for (int i = 0; i < 3; i++) Manager.ShowText("17", Vector2.Zero, Vector2.UnitY, Color.Red, 20);
+        play.Frames(1);
+
+        var scatter = menu.Children[0].Get<FloatingTextRise>()!.scatter;
+        var places = menu.Children.Select(l => l.FindChild("Text")!.Get<LayoutBox>()!.Offset).ToList();
+
+        Assert.All(places, p => Assert.InRange(p.X, -scatter.X, scatter.X));
+        for (int i = 0; i < places.Count; i++)
+            for (int j = i + 1; j < places.Count; j++)
+                Assert.True(MathF.Abs(places[i].X - places[j].X) >= 8, $"labels {i} and {j} start at {places[i]} and {places[j]}");
+    }
 }
