@@ -9,7 +9,7 @@ namespace Gunwall.Scenes;
 
 /// <summary>
 /// The three zone buttons: the zone's picture fills in clockwise as its cool-down runs out, the seconds left
-/// stand over it, and the whole button dims while it cannot be used.
+/// stand over it at full strength, and the rest of the button dims while it cannot be used.
 /// </summary>
 public static class ZoneButtonsBuilder
 {
@@ -39,7 +39,9 @@ public static class ZoneButtonsBuilder
             float side = ButtonSize.Y - ControlKit.CaptionBand - 2 * ControlKit.Margin;
             var charge = ControlKit.Icon(control.Root, "Charge", side, icon);
             charge.FillMethod = FillMethod.Radial;
-            var timer = UiKit.Text(control.Root, "Timer", "", UiStyle.HeadingSize, LayoutBox.At(new Vector2(0.5f, 0), new Vector2(side, side), new Vector2(0, ControlKit.Margin)), outline: true);
+            // Beside the button, not in it: the dimming of a button that cannot be used would make its seconds hard to read.
+            var timerPlace = LayoutBox.At(Vector2.Zero, new Vector2(side, side), new Vector2(i * Spacing + (ButtonSize.X - side) / 2, ControlKit.Margin));
+            var timer = UiKit.Text(slot, ButtonName(type) + "Timer", "", UiStyle.HeadingSize, timerPlace, outline: true);
             var group = control.Root.Add(new WidgetGroup());
             buttons.Add(control.Root.Add(new AffectZoneButton { affectType = type, coolDown = coolDown, delayOnStart = 3, image = charge, timerTxt = timer, canvasGroup = group }));
         }

@@ -18,7 +18,9 @@ public sealed class PlayingSceneLayoutTests : IDisposable
         ["AmmoText"] = "999/9999",
         ["CoinText"] = "99999999",
         ["Seconds"] = "30",
-        ["Timer"] = "20",
+        ["ZoneLightingTimer"] = "20",
+        ["ZoneFrozenTimer"] = "20",
+        ["ZonePoisonTimer"] = "20",
     };
 
     readonly PlaySceneRig rig = new(level: 1);
@@ -108,7 +110,7 @@ public sealed class PlayingSceneLayoutTests : IDisposable
     }
 
     static bool IsChargeStack(string a, string b) =>
-        a is "Icon" or "Charge" or "Timer" && b is "Icon" or "Charge" or "Timer";
+        (a is "Icon" or "Charge" && b is "Icon" or "Charge") || a == b + "Timer" || b == a + "Timer";
 
     /// <summary>Greedy word wrap, as a label that wraps lays its text out.</summary>
     static List<string> WrapLines(string text, float size, float width)
