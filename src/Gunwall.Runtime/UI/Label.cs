@@ -14,11 +14,12 @@ public sealed partial class Label : Widget
 
     public string Text
     {
-        get => text;
+        get => parts is null ? text : joined ??= string.Concat(parts.Value.First, parts.Value.Second, parts.Value.Third);
         set
         {
             value ??= "";
-            if (string.Equals(text, value, StringComparison.Ordinal)) return;
+            if (parts is null && string.Equals(text, value, StringComparison.Ordinal)) return;
+            parts = null;
             text = value;
             shownNumber = null;
             wrapped = null;
