@@ -1,5 +1,6 @@
 using System.Globalization;
 using Gunwall.Player;
+using Gunwall.Runtime.Common;
 
 namespace Gunwall.GameFlow;
 
@@ -9,11 +10,10 @@ public sealed partial class UI_UI
 
     // The texts are rebuilt only when what they show changes, so a steady frame writes nothing new.
     // Health runs down through values it never shows twice, so every text of the wall's range is made at the first one;
-    // the unlimited gun's clip counts go round, so each is made once.
+    // the ammunition is shown from cached number pieces, so a shot makes no text.
     const int LargestCachedMax = 10000;
     string[] healthTexts = [];
     int healthTextsMax = -1;
-    readonly Dictionary<int, string> unlimitedTexts = [];
     int shownCurrentHealth = int.MinValue;
     int shownMaxHealth = int.MinValue;
     int shownClip = int.MinValue;
@@ -51,16 +51,6 @@ public sealed partial class UI_UI
         shownClip = clip;
         shownStore = store;
         shownUnlimited = unlimited;
-        bulletTxt.Text = unlimited ? UnlimitedText(clip) : string.Create(CultureInfo.InvariantCulture, $"{clip}/{store}");
-    }
-
-    string UnlimitedText(int clip)
-    {
-        if (!unlimitedTexts.TryGetValue(clip, out var text))
-        {
-            text = string.Create(CultureInfo.InvariantCulture, $"{clip}/{UnlimitedAmmunition}");
-            unlimitedTexts[clip] = text;
-        }
-        return text;
+        bulletTxt.SetParts(NumberTexts.Of(clip), "/", unlimited ? UnlimitedAmmunition : NumberTexts.Of(store));
     }
 }

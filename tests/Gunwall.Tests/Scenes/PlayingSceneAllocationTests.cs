@@ -1,6 +1,7 @@
 using System.Numerics;
 using Gunwall.Enemies;
 using Gunwall.GameFlow;
+using Gunwall.Player;
 using Gunwall.Scenes;
 
 namespace Gunwall.Tests.Scenes;
@@ -10,11 +11,16 @@ public sealed class PlayingSceneAllocationTests
     // Throwers and summoners make a new bomb or minion each time, by design; everything else on the field is steady.
     static readonly string[] Kinds = ["walker", "shooter", "bomber", "burrower"];
 
-    [Fact]
-    public void Steady_play_with_forty_enemies_on_the_field_allocates_nothing_per_frame()
+    // The pistol never runs dry; the dual pistols count down a store, so their ammunition text changes with every shot.
+    [Theory]
+    [InlineData(GunType.Pistol)]
+    [InlineData(GunType.DualPistol)]
+    public void Steady_play_with_forty_enemies_on_the_field_allocates_nothing_per_frame(GunType gun)
     {
         using var rig = new PlaySceneRig(level: 1, recordSound: false, traced: false);
         rig.FramesUntil(() => rig.Built.Game.State == GameManager.GameState.Playing, 90);
+        CharacterManager.Instance!.PickPlayer(gun);
+        rig.Frames(1);
         rig.Built.Spawner.StopAllRoutines();
         // A wall that outlasts the test, still inside the range of health texts it shows.
         rig.Built.Fortress.maxHealth = rig.Built.Fortress.currentHealth = 9999;
