@@ -8,10 +8,13 @@ public partial class Enemy
 {
     static readonly WaitSeconds OneSecond = new(1);
 
+    // A frost zone freezes right after its own hit, which may have killed; the dead take no effects.
+    bool IgnoresEffects => enemyState == ENEMYSTATE.DEATH;
+
     /// <summary>Holds the enemy for a while; a running hold is neither renewed nor lengthened.</summary>
     public virtual void Freeze(float time, SceneObject? instigator)
     {
-        if (enemyEffect == ENEMYEFFECT.FREEZE || !canBeFreeze) return;
+        if (IgnoresEffects || enemyEffect == ENEMYEFFECT.FREEZE || !canBeFreeze) return;
         enemyEffect = ENEMYEFFECT.FREEZE;
         StartRoutine(UnFreezeCo(time));
     }
@@ -34,7 +37,7 @@ public partial class Enemy
     /// <summary>Holds the enemy like a freeze; nothing makes an enemy immune to it.</summary>
     public virtual void Lighting(float time, SceneObject? instigator)
     {
-        if (enemyEffect == ENEMYEFFECT.FREEZE) return;
+        if (IgnoresEffects || enemyEffect == ENEMYEFFECT.FREEZE) return;
         enemyEffect = ENEMYEFFECT.FREEZE;
         StartRoutine(UnLightingCo(time));
     }
@@ -57,7 +60,7 @@ public partial class Enemy
     /// <summary>Slows the enemy and takes health every second; a hold ends at once, even on an immune enemy.</summary>
     public virtual void Poison(float damage, float time, SceneObject? instigator)
     {
-        if (enemyEffect == ENEMYEFFECT.POISON) return;
+        if (IgnoresEffects || enemyEffect == ENEMYEFFECT.POISON) return;
         if (enemyEffect == ENEMYEFFECT.FREEZE) UnFreeze();
         if (!canBePoison) return;
         enemyEffect = ENEMYEFFECT.POISON;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Gunwall.Enemies;
+using Gunwall.Player;
 using Gunwall.Runtime.Drawing;
 
 namespace Gunwall.Tests.Enemies;
@@ -119,5 +120,28 @@ public sealed class EnemyStatusEffectTests
         Assert.Equal(3, rig.LabelTexts().Count);
         Assert.Equal(ENEMYEFFECT.NONE, enemy.enemyEffect);
         Assert.Equal(0.3f, enemy.multipleSpeed);
+    }
+
+    [Theory]
+    [InlineData("freeze")]
+    [InlineData("lightning")]
+    [InlineData("poison")]
+    public void A_dead_body_takes_no_status_effect(string effect)
+    {
+        var (rig, enemy) = Rig(e => e.health = 10);
+        using var _ = rig;
+        enemy.TakeDamage(10, default, default, null, BODYPART.NONE, null, WEAPON_EFFECT.NONE);
+        Assert.Equal(ENEMYSTATE.DEATH, enemy.enemyState);
+        switch (effect)
+        {
+            case "freeze": enemy.Freeze(5, null); break;
+            case "lightning": enemy.Lighting(5, null); break;
+            default: enemy.Poison(80, 5, null); break;
+        }
+        rig.Host.Seconds(2.1f);
+        Assert.Equal(ENEMYEFFECT.NONE, enemy.enemyEffect);
+        Assert.Equal(1f, enemy.multipleSpeed);
+        Assert.Equal(0, enemy.currentHealth);
+        Assert.Equal(["10"], rig.LabelTexts());
     }
 }
