@@ -1,6 +1,7 @@
 using System.Numerics;
 using Gunwall.Runtime.Drawing;
 using Gunwall.Runtime.Objects;
+using Gunwall.Services;
 
 namespace Gunwall.Enemies;
 
@@ -19,8 +20,8 @@ public sealed class HealthBarEnemyNew : Behaviour
 
     // The fade runs in the frame step rather than in routines, so hiding a bar allocates nothing.
     float fadeTime = -1;
-    Color fadeFromBG;
-    Color fadeFromBar;
+    float fadeFromBG;
+    float fadeFromBar;
 
     protected override void OnFirstFrame()
     {
@@ -66,16 +67,17 @@ public sealed class HealthBarEnemyNew : Behaviour
 
     public void HideBar()
     {
-        fadeFromBG = backgroundImage?.Color ?? default;
-        fadeFromBar = barImage?.Color ?? default;
+        fadeFromBG = backgroundImage?.Color.Alpha ?? 0;
+        fadeFromBar = barImage?.Color.Alpha ?? 0;
         // A bar with no fade time goes at once.
         fadeTime = hideSpeed > 0 ? 0 : -1;
         Fade(hideSpeed > 0 ? 0 : 1);
     }
 
+    // The sprite fade's curve: only the alpha eases, with a smoothstep.
     void Fade(float share)
     {
-        if (backgroundImage is not null) backgroundImage.Color = Color.Lerp(fadeFromBG, oriBGImage.WithAlpha(0), share);
-        if (barImage is not null) barImage.Color = Color.Lerp(fadeFromBar, oriBarImage.WithAlpha(0), share);
+        if (backgroundImage is not null) backgroundImage.Color = backgroundImage.Color.WithAlpha(FadeHelper.SmoothStep(fadeFromBG, 0, share));
+        if (barImage is not null) barImage.Color = barImage.Color.WithAlpha(FadeHelper.SmoothStep(fadeFromBar, 0, share));
     }
 }

@@ -52,6 +52,22 @@ public sealed class HealthBarEnemyNewTests
     }
 
     [Fact]
+    public void The_fade_eases_in_and_out_over_half_a_second()
+    {
+        var (rig, enemy) = Rig();
+        using var _ = rig;
+        var bar = enemy.healthBar!;
+        Hit(enemy, 10);
+        rig.Host.Seconds(1);
+        // A tenth of the way in the bar has barely begun to fade; four fifths in, little is left.
+        rig.Host.Seconds(0.05f);
+        Assert.InRange(Alpha(bar), 240, 254);
+        rig.Host.Seconds(0.35f);
+        Assert.InRange(Alpha(bar), 15, 40);
+        Assert.Equal(HealthBarTemplate.Fill with { A = Alpha(bar) }, bar.barImage!.Color);
+    }
+
+    [Fact]
     public void A_hit_during_the_fade_shows_the_bar_fully_again()
     {
         var (rig, enemy) = Rig();
