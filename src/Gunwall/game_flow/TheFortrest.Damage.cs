@@ -13,6 +13,7 @@ public sealed partial class TheFortrest : ICanTakeDamage
     static readonly Vector2 DamageTextOffset = new(0, 2);
 
     float shakeCounter;
+    int shakeRestartFrame = -1;
 
     /// <summary>Only the damage counts: a wall is not pushed, poisoned or frozen.</summary>
     public void TakeDamage(float damage, Vector2 force, Vector2 hitPoint, SceneObject? instigator, BODYPART bodyPart, WeaponEffect? weaponEffect, WEAPON_EFFECT forceEffect)
@@ -27,8 +28,9 @@ public sealed partial class TheFortrest : ICanTakeDamage
         }
         else
         {
-            // A hit during a shake starts its time again; only a calm wall needs a new routine.
+            // A hit during a shake starts its time again, as a new routine would; only a calm wall needs one.
             shakeCounter = 0;
+            shakeRestartFrame = Time.FrameCount;
             if (ShakeCoDo is not { IsRunning: true }) ShakeCoDo = StartRoutine(ShakeCo(shakeTime));
         }
         ShowDamagePicture();
@@ -57,7 +59,8 @@ public sealed partial class TheFortrest : ICanTakeDamage
             float s = MathF.Sin(Time.Time * speed);
             Owner.Position = new Vector2(startingPos.X + s * amount * (shakeX ? 1 : 0), startingPos.Y + s * amount * (shakeY ? 1 : 0));
             yield return null;
-            shakeCounter += Time.DeltaTime;
+            // A new routine counts from the frame after the hit, so the frame of a restart adds nothing.
+            if (shakeRestartFrame != Time.FrameCount) shakeCounter += Time.DeltaTime;
         }
         Owner.Position = startingPos;
     }

@@ -33,8 +33,11 @@ public sealed class UpgradeWall : Behaviour
     /// <summary>Moves to the next step; the shop calls it only while one exists.</summary>
     public void Upgrade()
     {
-        if (CurrentUpgrade == -1) return;
-        CurrentUpgrade += 1;
+        int current = CurrentUpgrade;
+        // A step outside the steps (-1 beyond them) blocks it; past the last step there is no health to store,
+        // and writing the step alone would leave a store the shop and the fortress cannot read back.
+        if (current < 0 || current + 1 >= UpgradeSteps.Length) return;
+        CurrentUpgrade = current + 1;
         UpgradeWallHealth = UpgradeSteps[CurrentUpgrade].health;
     }
 }

@@ -122,6 +122,59 @@ public sealed class TheFortrestTests
         Assert.Equal(rest, wall.Fortress.Owner.Position);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hit_during_a_shake_shakes_as_long_as_a_first_hit_wherever_in_the_frame_it_lands(bool lateInFrame)
+    {
+        using var wall = new Wall(shakeX: true);
+        var striker = wall.Rig.Scene.Add(new SceneObject("Striker")).Add(new Striker { late = lateInFrame });
+        wall.Hit(1);
+        int first = FramesUntilCalm(wall);
+        wall.Hit(1);
+        wall.Rig.Host.Frames(6);
+        striker.strike = () => wall.Hit(1);
+        wall.Rig.Host.Frames(1);
+        Assert.Null(striker.strike);
+        Assert.Equal(first, FramesUntilCalm(wall));
+        Assert.Equal(wall.Fortress.startingPos, wall.Fortress.Owner.Position);
+    }
+
+    static int FramesUntilCalm(Wall wall)
+    {
+        int frames = 0;
+        while (wall.Fortress.ShakeCoDo!.IsRunning)
+        {
+            wall.Rig.Host.Frames(1);
+            frames++;
+        }
+        return frames;
+    }
+
+    /// <summary>Hits from inside a frame: in the frame step, before routines resume, or in the late step, after.</summary>
+    sealed class Striker : Behaviour
+    {
+        public bool late;
+        public Action? strike;
+
+        protected override void OnFrame()
+        {
+            if (!late) Strike();
+        }
+
+        protected override void OnLateFrame()
+        {
+            if (late) Strike();
+        }
+
+        void Strike()
+        {
+            var hit = strike;
+            strike = null;
+            hit?.Invoke();
+        }
+    }
+
     [Fact]
     public void A_hit_of_nothing_still_shows_reports_and_shakes()
     {
@@ -158,5 +211,18 @@ public sealed class TheFortrestTests
         Assert.Equal(9, wall.Rig.Host.Prefs.GetInt("UpgradeWall"));
         wall.Rig.Host.Prefs.SetInt("UpgradeWall", 3);
         Assert.Equal(3, wall.Upgrades.CurrentUpgrade);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(-3)]
+    public void Upgrading_without_a_next_step_leaves_the_stored_wall_as_it_is(int storedStep)
+    {
+        using var wall = new Wall(storedStep: storedStep);
+        wall.Rig.Host.Prefs.SetInt("UpgradeWallHealth", 1200);
+        wall.Upgrades.Upgrade();
+        Assert.Equal(storedStep, wall.Rig.Host.Prefs.GetInt("UpgradeWall"));
+        Assert.Equal(1200, wall.Upgrades.UpgradeWallHealth);
     }
 }
