@@ -4,10 +4,13 @@ namespace Gunwall.GameFlow;
 
 public sealed partial class MenuManager
 {
-    /// <summary>Escape or P toggles the pause, and a window that loses focus pauses, as on any desktop game.</summary>
+    /// <summary>
+    /// Escape or P toggles the pause, and a window that loses focus pauses, as on any desktop game. Once a load
+    /// has begun the level is being left, so a key no longer wakes it behind the loading panel.
+    /// </summary>
     protected override void OnFrame()
     {
-        if (GameManager.Instance is not { State: GameManager.GameState.Playing }) return;
+        if (GameManager.Instance is not { State: GameManager.GameState.Playing } || LoadingUI is { ActiveSelf: true }) return;
         bool paused = Time.TimeScale == 0;
         var input = Host.Input;
         if (input.IsKeyPressed(Key.Escape) || input.IsKeyPressed(Key.P))

@@ -36,4 +36,20 @@ public sealed class MenuManagerKeysTests : IDisposable
         Assert.Equal(1f, rig.TimeScale);
         Assert.Equal(GameManager.GameState.Menu, rig.Game.State);
     }
+
+    [Fact]
+    public void AKeyPressedWhileLeavingFromThePausePanelLeavesTheLevelPaused()
+    {
+        rig.Open();
+        rig.Tap(rig.Menu.Hud.PauseButton);
+        rig.Tap(rig.Find("PauseUI/Box/Home"));
+
+        rig.Input.TapKey(Key.Escape);
+        rig.Frames(2);
+
+        Assert.Equal(0f, rig.TimeScale);
+        Assert.True(rig.Menu.PausePanel.ActiveSelf);
+        Assert.False(rig.Menu.Hud.Root.ActiveSelf);
+        Assert.True(rig.Sounds.musicAudio.Mute);
+    }
 }
