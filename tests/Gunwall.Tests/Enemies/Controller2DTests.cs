@@ -203,7 +203,7 @@ public sealed class Controller2DTests
     }
 
     [Fact]
-    public void Without_physics_the_body_passes_walls_but_still_follows_a_slope_down()
+    public void Without_physics_the_body_passes_walls()
     {
         var (host, body) = World(s => { Floor(s); Geometry.Block(s, 2, 0, 0.5f, 3); }, 1, 0);
         using var _ = host;
@@ -211,6 +211,54 @@ public sealed class Controller2DTests
         Walk(host, body, 0.1f, 0, 30);
         Assert.True(body.Left() > 2.5f);
         Assert.False(body.collisions.right);
+    }
+
+    [Fact]
+    public void Without_physics_a_downward_move_still_follows_a_slope_down()
+    {
+        var (host, body) = World(s => { Floor(s); Geometry.RampDownRight(s, -3, 3, 45, 3); }, -3.2f, 3);
+        using var _ = host;
+        body.HandlePhysic = false;
+        bool descended = false;
+        for (int i = 0; i < 30; i++)
+        {
+            Walk(host, body, 0.05f, -0.02f, 1);
+            descended |= body.collisions.descendingSlope;
+        }
+        Assert.True(descended);
+        // With no vertical pass it dips in and out of the slope, but keeps to it instead of sinking at the falling speed.
+        Assert.Equal(-3 - (body.Left() + 0.015f), body.Bottom() - 3, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(0f, true, false)]
+    [InlineData(0f, false, true)]
+    [InlineData(0.001f, false, false)]
+    [InlineData(-0.001f, true, true)]
+    public void The_ground_probe_looks_ahead_of_the_move_or_of_the_facing_when_standing(float dx, bool facingRight, bool groundAhead)
+    {
+        // The ground ends under the body: its left corner is over ground, its right one over the drop.
+        var (host, body) = World(s => Geometry.Block(s, -10, -1, 10.3f, 1), -0.1f, 0);
+        using var _ = host;
+        body.Move(new Vector3(dx, -0.01f, 0), false, facingRight);
+        Assert.Equal(groundAhead, body.collisions.isGrounedAhead);
+    }
+
+    [Fact]
+    public void Under_inverse_gravity_a_ceiling_is_ground_and_one_way_platforms_are_passed_going_down()
+    {
+        var (host, body) = World(s => { Floor(s); Geometry.Block(s, -2, 1.5f, 4, 0.2f, "Through"); }, 0, 0);
+        using var _ = host;
+        body.inverseGravity = true;
+        Walk(host, body, 0, 0.1f, 20);
+        Assert.Equal(1.5f, body.Top(), Near);
+        Assert.True(body.collisions.below);
+        Assert.False(body.collisions.above);
+
+        Walk(host, body, 0, -0.1f, 30);
+        Assert.Equal(0, body.Bottom(), Near);
+        Assert.True(body.collisions.above);
+        Assert.False(body.collisions.below);
     }
 
     [Fact]

@@ -127,6 +127,40 @@ public sealed class EnemyAttackTests
         Assert.Single(wall.Hits);
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, -1)]
+    public void A_shot_shows_its_tracer_and_flash_along_the_facing_the_flash_on_the_muzzle_and_a_shell_at_the_breech(bool facingRight, float along)
+    {
+        SceneObject tracer = new("Tracer"), flash = new("Flash"), shell = new("Shell");
+        SceneObject? muzzle = null, breech = null;
+        EnemyRangeAttack? gun = null;
+        using var rig = new EnemyRig(s =>
+        {
+            var obj = Attacker(s, 6, gun = new EnemyRangeAttack { muzzleTracerFX = tracer, muzzleFX = flash, shellFX = shell });
+            muzzle = new SceneObject("Muzzle") { LocalPosition = new Vector2(-0.4f, 0.2f) };
+            muzzle.SetParent(obj);
+            breech = new SceneObject("Breech") { LocalPosition = new Vector2(0.1f, 0.3f) };
+            breech.SetParent(obj);
+            gun.firePoint = muzzle;
+            gun.shellPoint = breech;
+        }, pooled: [tracer, flash, shell]);
+        gun!.Shoot(facingRight);
+
+        SceneObject Shown(string name) => Assert.Single(Everything(rig.Scene.Roots), o => o.Name == name && o.ActiveInScene);
+        var shownTracer = Shown("Tracer");
+        var shownFlash = Shown("Flash");
+        Assert.Equal(muzzle!.Position, shownTracer.Position);
+        Assert.Equal(new Vector2(along, 0), shownTracer.Right);
+        Assert.Same(muzzle, shownFlash.Parent);
+        Assert.Equal(muzzle.Position, shownFlash.Position);
+        Assert.Equal(new Vector2(along, 0), shownFlash.Right);
+        Assert.Equal(breech!.Position, Shown("Shell").Position);
+    }
+
+    static IEnumerable<SceneObject> Everything(IEnumerable<SceneObject> objects) =>
+        objects.SelectMany(o => Everything(o.Children).Prepend(o));
+
     static (EnemyRig rig, EnemyThrowAttack thrower) Thrower(Action<Runtime.Scene> more, float angle = 60)
     {
         var grenade = new SceneObject("Grenade") { Layer = GameLayers.Projectile };
