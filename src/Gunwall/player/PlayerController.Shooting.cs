@@ -13,8 +13,10 @@ public sealed partial class PlayerController
     WeaponEffect? freezingBullets;
 
     // Bullets fly the frame after their trigger pull; counted rather than one routine each, so firing allocates nothing.
+    // Pulls of the current frame wait apart, so a gun that fires every frame still sends each shot's bullets on time.
     int bulletsDue;
-    int bulletsDueFrame;
+    int bulletsPulled;
+    int bulletsPulledFrame;
 
     /// <summary>Fires one shot when the clip holds bullets, the rate allows it and something lies on the detection line.</summary>
     public void Shoot()
@@ -52,14 +54,23 @@ public sealed partial class PlayerController
     void PullTrigger()
     {
         for (int i = 0; i < maxBulletPerShoot; i++) AnimSetTrigger("shoot");
-        bulletsDue += maxBulletPerShoot;
-        bulletsDueFrame = Time.FrameCount;
+        MoveEarlierPullsDue();
+        bulletsPulled += Math.Max(maxBulletPerShoot, 0);
+    }
+
+    void MoveEarlierPullsDue()
+    {
+        if (bulletsPulledFrame == Time.FrameCount) return;
+        bulletsDue += bulletsPulled;
+        bulletsPulled = 0;
+        bulletsPulledFrame = Time.FrameCount;
     }
 
     /// <summary>Fires the bullets of the shots taken in an earlier frame.</summary>
     void FireDueBullets()
     {
-        if (bulletsDue == 0 || Time.FrameCount <= bulletsDueFrame) return;
+        MoveEarlierPullsDue();
+        if (bulletsDue == 0) return;
         int count = bulletsDue;
         bulletsDue = 0;
         for (int i = 0; i < count; i++) FireBullet();

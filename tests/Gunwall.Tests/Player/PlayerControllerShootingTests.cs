@@ -94,6 +94,19 @@ public sealed class PlayerControllerShootingTests : IDisposable
     }
 
     [Fact]
+    public void A_gun_firing_every_frame_sends_each_shots_bullet_in_the_frame_after_it()
+    {
+        var gun = Arm(g => g.rate = 0.001f);
+        var target = rig.AddTarget(new Vector2(4, 0), new Vector2(1, 10));
+        rig.Play();
+
+        rig.Host.Frames(10);
+
+        Assert.Equal(89, gun.currentBulletInClip);
+        Assert.Equal(10, target.Hits.Count);
+    }
+
+    [Fact]
     public void A_spread_shot_uses_one_bullet_and_casts_a_ray_with_its_own_spread_per_pellet()
     {
         var gun = Arm(g => { g.maxBulletPerShoot = 5; g.accuracy = 0.8f; g.rate = 10; });
