@@ -58,10 +58,15 @@ public sealed partial class PlayerController : Behaviour
     {
         // Bullets of a shot taken before the gun was put away never fly.
         bulletsDue = 0;
+        bulletsPulled = 0;
         if (GameManager.Instance is not { } manager) return;
         manager.Player = this;
         GunState = GunHandlerState.AVAILABLE;
     }
+
+    // A gun put away drops its pending check, reload, pump and second shot, as its routines stop: taken in hand
+    // again, a stale reload would otherwise take a clip from the store the roster has just refilled.
+    protected override void OnDeactivate() => CancelAllCalls();
 
     protected override void OnFirstFrame()
     {

@@ -135,4 +135,20 @@ public sealed class PlayerControllerReloadTests : IDisposable
 
         Assert.Equal((7, 10, GunHandlerState.AVAILABLE), (gun.currentBulletInClip, gun.currentBulletRemain, gun.GunState));
     }
+
+    [Fact]
+    public void A_gun_put_away_mid_reload_and_taken_again_keeps_its_fresh_clip_and_store()
+    {
+        var gun = TakeSubmachine();
+        var target = rig.AddTarget(new Vector2(4, 0), new Vector2(1, 20));
+        rig.Play();
+        rig.Host.FramesUntil(() => gun.IsCallPending(nameof(PlayerController.ReloadComplete)));
+        target.Owner.SetActive(false);
+
+        rig.Roster.SetPlayer(GunType.Pistol);
+        rig.Roster.SetPlayer(GunType.Submachine);
+        rig.Host.Seconds(1);
+
+        Assert.Equal((7, 10, GunHandlerState.AVAILABLE), (gun.currentBulletInClip, gun.currentBulletRemain, gun.GunState));
+    }
 }
