@@ -1,6 +1,6 @@
+using System.Text;
 using Gunwall.GameFlow;
 using Gunwall.Runtime;
-using System.Text;
 using Gunwall.Runtime.Diagnostics;
 using Gunwall.Runtime.Input;
 using Gunwall.Runtime.Objects;
@@ -10,6 +10,7 @@ using Gunwall.Runtime.UI;
 using Gunwall.Scenes;
 using Gunwall.Services;
 using Gunwall.Tests.Services;
+using Gunwall.Tests.Support;
 
 namespace Gunwall.Tests.GameFlow;
 
@@ -89,15 +90,7 @@ public sealed class MenuRig : IDisposable
     /// <summary>The button or object at this path under the in-game menu's canvas.</summary>
     public SceneObject Find(string path) => Menu.Root.FindChild(path) ?? throw new InvalidOperationException($"no {path} in the menu");
 
-    public void Dispose()
-    {
-        foreach (var root in Scene.Roots.ToList()) Scene.Destroy(root);
-        foreach (var root in Host.KeptObjects.Roots.ToList()) Host.KeptObjects.Destroy(root);
-        Host.Loop.RunFrame();
-        Host.Dispose();
-        GlobalValue.Store = new MemoryPreferences();
-        GlobalValue.levelPlaying = 1;
-    }
+    public void Dispose() => RigTeardown.End(Host, Scene);
 
     void BuildPlay(Scene scene, UiPictures? pictures)
     {

@@ -6,6 +6,7 @@ using Gunwall.Runtime.Input;
 using Gunwall.Runtime.Storage;
 using Gunwall.Runtime.Timing;
 using Gunwall.Tests.Services;
+using Gunwall.Tests.Support;
 
 namespace Gunwall.Tests.Player;
 
@@ -84,16 +85,9 @@ public sealed class PlayerHost : IDisposable
         return [.. lines.Where(l => l.Contains($"\"ev\":\"{ev}\"", StringComparison.Ordinal))];
     }
 
-    /// <summary>Destroys every object first, so no registered instance outlives the test.</summary>
     public void Dispose()
     {
-        foreach (var root in Scene.Roots.ToList()) Scene.Destroy(root);
-        foreach (var root in Host.KeptObjects.Roots.ToList()) Host.KeptObjects.Destroy(root);
-        Host.Loop.RunFrame();
-        Host.Dispose();
+        RigTeardown.End(Host, Scene);
         trace.Dispose();
-        GlobalValue.Store = new MemoryPreferences();
-        GlobalValue.levelPlaying = 1;
-        GlobalValue.worldPlaying = 1;
     }
 }

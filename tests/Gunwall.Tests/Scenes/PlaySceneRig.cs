@@ -11,6 +11,7 @@ using Gunwall.Runtime.Timing;
 using Gunwall.Runtime.UI;
 using Gunwall.Scenes;
 using Gunwall.Tests.Services;
+using Gunwall.Tests.Support;
 
 namespace Gunwall.Tests.Scenes;
 
@@ -90,17 +91,9 @@ public sealed class PlaySceneRig : IDisposable
 
     public bool Logged(LogLevel level, string text) => Host.Log.Contains(level, text);
 
-    /// <summary>Destroys every object first, so no registered instance outlives the test.</summary>
     public void Dispose()
     {
-        foreach (var root in Scene.Roots.ToList()) Scene.Destroy(root);
-        foreach (var root in Host.KeptObjects.Roots.ToList()) Host.KeptObjects.Destroy(root);
-        Host.Loop.RunFrame();
-        Host.Dispose();
+        RigTeardown.End(Host, Scene);
         trace.Dispose();
-        GlobalValue.Store = new MemoryPreferences();
-        GlobalValue.Trace = null;
-        GlobalValue.levelPlaying = 1;
-        GlobalValue.worldPlaying = 1;
     }
 }
