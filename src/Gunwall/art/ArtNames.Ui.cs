@@ -23,6 +23,9 @@ public static partial class ArtNames
     public const string IconHome = "icon.home";
     public const string IconNext = "icon.next";
     public const string IconLock = "icon.lock";
+    public const string IconArrowLeft = "icon.arrow.left";
+    public const string IconArrowRight = "icon.arrow.right";
+    public const string IconClose = "icon.close";
     public const string IconSoundOn = "icon.sound.on";
     public const string IconSoundOff = "icon.sound.off";
     public const string IconMusicOn = "icon.music.on";

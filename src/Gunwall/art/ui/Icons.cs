@@ -23,6 +23,9 @@ internal static partial class Icons
         Add(shelf, ArtNames.IconHome, Home);
         Add(shelf, ArtNames.IconNext, Next);
         Add(shelf, ArtNames.IconLock, Lock);
+        Add(shelf, ArtNames.IconArrowLeft, s => Arrow(s, -1));
+        Add(shelf, ArtNames.IconArrowRight, s => Arrow(s, 1));
+        Add(shelf, ArtNames.IconClose, Close);
         Add(shelf, ArtNames.IconSoundOn, s => Speaker(s, true));
         Add(shelf, ArtNames.IconSoundOff, s => Speaker(s, false));
         Add(shelf, ArtNames.IconMusicOn, s => Note(s, true));
