@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gunwall.GameFlow;
+using Gunwall.Menus;
 using Gunwall.Runtime;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.UI;
@@ -8,37 +9,43 @@ using Gunwall.Services;
 namespace Gunwall.Scenes;
 
 /// <summary>
-/// A plain home scene: the title and one button that starts the first level behind the loading panel.
-/// The in-game menu's loader does the loading, so both scenes load the same way.
+/// The home scene: the title, and a play button that opens the level map. The in-game menu's loader loads the
+/// level picked, so both scenes load the same way.
 /// </summary>
 public static class MenuSceneBuilder
 {
     public const string SceneName = MenuManager.HomeScene;
-    public const string PlayScene = "Playing";
+    public const string PlayScene = MenuManagerSceneLoader.PlayScene;
+    public const float MapFadeSeconds = 0.2f;
 
     public static HomeSceneObjects Build(Scene scene, UiPictures? pictures = null)
     {
         pictures ??= UiPictures.None;
+        scene.Add(TitleBuilder.World());
+        ManagersBuilder.BuildSound(scene, SoundWiring.Manager);
         var root = new SceneObject("HomeMenu");
         root.Add(new Canvas { Order = MenuPanelsBuilder.CanvasOrder });
-        scene.Add(TitleBuilder.World());
         TitleBuilder.AddTitle(root, 150);
-        var loader = new MenuManager();
+        LevelMap? map = null;
         var play = UiKit.Button(root, "Play", "Play", LayoutBox.At(new Vector2(0.5f, 0), new Vector2(240, 80), new Vector2(0, 420), new Vector2(0.5f, 0)),
-            pictures, UiStyle.ButtonGo, () => PlayFirstLevel(loader), pictures.Play);
+            pictures, UiStyle.ButtonGo, () => ShowMap(map!.Root, true), pictures.Play);
+        var levels = GameLevelSetup.Instance?.levelWaves ?? [];
+        map = LevelMapBuilder.Build(root, levels, pictures, SoundWiring.MapMusic(), () => ShowMap(map!.Root, false));
         var loading = MenuPanelsBuilder.BuildLoadingPanel(root);
-        loader.LoadingUI = loading.Root;
-        loader.slider = loading.Bar;
-        loader.progressText = loading.Percent;
+        var loader = new MenuManager { LoadingUI = loading.Root, slider = loading.Bar, progressText = loading.Percent };
         root.Add(loader);
+        root.Add(new MenuManagerSceneLoader { loader = loader });
         scene.Add(root);
-        return new HomeSceneObjects(root, loader, play, loading);
+        var blackScreen = BlackScreenBuilder.Build(scene);
+        return new HomeSceneObjects(root, loader, play, loading, map, blackScreen);
     }
 
-    static void PlayFirstLevel(MenuManager loader)
+    /// <summary>Shows or hides the map behind a black flash that clears at once, until the home scene has a controller of its own.</summary>
+    static void ShowMap(SceneObject map, bool open)
     {
         SoundManager.Click();
-        GlobalValue.levelPlaying = 1;
-        loader.StartRoutine(loader.LoadAsynchronously(PlayScene));
+        BlackScreenUI.instance?.Show(MapFadeSeconds);
+        map.SetActive(open);
+        BlackScreenUI.instance?.Hide(MapFadeSeconds);
     }
 }

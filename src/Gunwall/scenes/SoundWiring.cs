@@ -36,6 +36,9 @@ public static class SoundWiring
         sound.BTsoundUseBoost = Clip(SoundNames.BoostUse);
     }
 
+    /// <summary>The tune of the level map, apart from the battle music the rest of the game plays.</summary>
+    public static AudioClip? MapMusic() => Clip(SoundNames.MusicMenu);
+
     public static void Gunners(CharacterManager roster, PlayerEffects effects)
     {
         foreach (var gunner in roster.Players)

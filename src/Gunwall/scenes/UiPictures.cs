@@ -23,6 +23,10 @@ public sealed record UiPictures
     public Picture? MusicOff { get; init; }
     public Picture? Coin { get; init; }
     public Picture? Heart { get; init; }
+    public Picture? Lock { get; init; }
+    public Picture? ArrowLeft { get; init; }
+    public Picture? ArrowRight { get; init; }
+    public Picture? Close { get; init; }
 
     /// <summary>The game's own pictures, as far as the art has them.</summary>
     public static UiPictures FromArt() => new()
@@ -42,6 +46,10 @@ public sealed record UiPictures
         MusicOff = Find(ArtNames.IconMusicOff),
         Coin = Find(ArtNames.IconCoin),
         Heart = Find(ArtNames.IconHeart),
+        Lock = Find(ArtNames.IconLock),
+        ArrowLeft = Find(ArtNames.IconArrowLeft),
+        ArrowRight = Find(ArtNames.IconArrowRight),
+        Close = Find(ArtNames.IconClose),
     };
 
     static Picture? Find(string name) => GameArt.TryGet(name, out var picture) ? picture : null;

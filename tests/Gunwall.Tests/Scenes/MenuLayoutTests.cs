@@ -34,7 +34,7 @@ public sealed class MenuLayoutTests : IDisposable
         rig = new MenuRig(level: 99, pictures: AllPictures);
     }
 
-    static UiPictures MakePictures()
+    internal static UiPictures MakePictures()
     {
         var builder = new AtlasBuilder();
         builder.Add("p", 2, 2, c => c.Clear(Color.White));
@@ -42,7 +42,7 @@ public sealed class MenuLayoutTests : IDisposable
         return new UiPictures
         {
             Panel = p, Button = p, StarFull = p, StarEmpty = p, Pause = p, Play = p, Restart = p, Home = p, Next = p,
-            SoundOn = p, SoundOff = p, MusicOn = p, MusicOff = p, Coin = p, Heart = p,
+            SoundOn = p, SoundOff = p, MusicOn = p, MusicOff = p, Coin = p, Heart = p, Lock = p, ArrowLeft = p, ArrowRight = p, Close = p,
         };
     }
 

@@ -1,0 +1,111 @@
+using Gunwall.Runtime.Drawing;
+using Gunwall.Runtime.Objects;
+using Gunwall.Runtime.UI;
+using Gunwall.Scenes;
+using Gunwall.Tests.Menus;
+
+namespace Gunwall.Tests.Scenes;
+
+/// <summary>
+/// The home scene with the map open at 1280×720: a full first world of fifteen levels (passed, open and locked)
+/// and a second world, in developer mode so the test button is shown too.
+/// </summary>
+public sealed class LevelMapLayoutTests : IDisposable
+{
+    static readonly int[] Worlds = [.. Enumerable.Repeat(1, 15), 2, 2];
+
+    HomeRig rig = null!;
+
+    public void Dispose() => rig.Dispose();
+
+    void Open(bool pictures)
+    {
+        rig = new HomeRig(Worlds, levelPass: 12, stars: [3, 2, 1, 0, 3, 3, 2, 2, 1, 1, 3, 2], developer: true,
+            pictures: pictures ? MenuLayoutTests.MakePictures() : null);
+        rig.OpenMap();
+        // Passed up to 12: the map stays on the first world's page.
+        Assert.Equal("1/2", rig.Map.Controller.worldTxt!.Text);
+    }
+
+    SceneObject Strip => rig.Map.Controller.BlockLevel!.Owner;
+
+    /// <summary>Every object shown, leaving out the pages turned away.</summary>
+    IEnumerable<SceneObject> Shown() => Walk(rig.Built.Root).Where(o => o.ActiveInScene);
+
+    IEnumerable<SceneObject> Walk(SceneObject obj)
+    {
+        yield return obj;
+        foreach (var child in obj.Children)
+        {
+            if (obj == Strip && child != Strip.GetChild(0)) continue;
+            foreach (var o in Walk(child)) yield return o;
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_text_fits_its_box_at_a_readable_size(bool pictures)
+    {
+        Open(pictures);
+        foreach (var obj in Shown())
+        {
+            if (obj.Get<Label>() is not { } label) continue;
+            string text = obj.Name == "WorldText" ? "88/88" : label.Text;
+            var rect = LayoutBox.RectOf(obj);
+            float outline = label.Effect == TextEffect.Outline ? 2 * label.EffectSize : 0;
+            var size = TextMetrics.Measure(text, label.FontSize);
+            Assert.True(label.FontSize >= 18, $"{obj.Name} is set in {label.FontSize} px");
+            Assert.True(size.X + outline <= rect.Width && size.Y <= rect.Height, $"'{text}' ({size}) overflows {obj.Name} {rect}");
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Everything_lies_on_screen_inside_what_holds_it_and_side_by_side_parts_never_overlap(bool pictures)
+    {
+        Open(pictures);
+        foreach (var obj in Shown())
+        {
+            var rect = LayoutBox.RectOf(obj);
+            Assert.True(Inside(rect, DesignScreen.Rect), $"{obj.Name} {rect} leaves the screen");
+            if (obj.Parent is { } parent) Assert.True(Inside(rect, LayoutBox.RectOf(parent)), $"{obj.Name} {rect} leaves {parent.Name}");
+            // Layers that cover their parent (backdrops, fills, the open rim) lie under or over the rest by design.
+            var parts = obj.Children.Where(c => c.ActiveInScene && c.Name != "Fill" && LayoutBox.RectOf(c) != rect).ToList();
+            for (int i = 0; i < parts.Count; i++)
+                for (int j = i + 1; j < parts.Count; j++)
+                {
+                    var (a, b) = (LayoutBox.RectOf(parts[i]), LayoutBox.RectOf(parts[j]));
+                    Assert.False(Overlap(a, b), $"{parts[i].Name} {a} overlaps {parts[j].Name} {b} in {obj.Name}");
+                }
+        }
+    }
+
+    [Fact]
+    public void The_pages_turned_away_lie_wholly_off_the_screen()
+    {
+        Open(pictures: true);
+        var other = Strip.GetChild(1);
+        Assert.Equal(2, other.ChildCount);
+        foreach (var button in other.Children) Assert.False(Overlap(LayoutBox.RectOf(button), DesignScreen.Rect), $"{button.Name} shows on the first page");
+    }
+
+    [Fact]
+    public void Every_button_of_the_map_takes_the_tap_at_its_centre()
+    {
+        Open(pictures: true);
+        var expected = new List<Button> { rig.Map.Pre, rig.Map.Next, rig.Map.Close, rig.Map.Unlock! };
+        foreach (var level in rig.Map.Levels.Where(l => l.world == 1)) expected.Add(level.Owner.Get<Button>()!);
+        foreach (var button in expected)
+        {
+            var face = button.Owner.FindChild("Face") ?? button.Owner;
+            Assert.Same(button, rig.Host.UI.TargetAt(LayoutBox.RectOf(face).Center));
+        }
+    }
+
+    static bool Inside(RectF inner, RectF outer) =>
+        inner.X >= outer.X - 0.5f && inner.Y >= outer.Y - 0.5f && inner.Right <= outer.Right + 0.5f && inner.Bottom <= outer.Bottom + 0.5f;
+
+    static bool Overlap(RectF a, RectF b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
+}
