@@ -92,15 +92,16 @@ public sealed partial class Rigidbody
         return true;
     }
 
-    /// <summary>Scales the mass Aether derives from the shapes to <see cref="Mass"/>, keeping their balance.</summary>
+    /// <summary>Scales the mass Aether derives from the shapes to <see cref="Mass"/>, keeping their balance, unless an inertia is given.</summary>
     internal void MassChanged()
     {
         if (NativeBody is not { BodyType: AetherBodyType.Dynamic } native) return;
         native.ResetMassData();
-        float inertia = native.Inertia;
+        float fromShapes = native.Inertia;
         float factor = mass / native.Mass;
         native.Mass = mass;
-        if (inertia > 0f) native.Inertia = inertia * factor;
+        if (inertia > 0f) native.Inertia = inertia;
+        else if (fromShapes > 0f) native.Inertia = fromShapes * factor;
     }
 
     void ApplyBodyType()

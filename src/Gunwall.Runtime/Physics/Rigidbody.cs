@@ -18,6 +18,7 @@ public sealed partial class Rigidbody : Component
     float angularVelocity;
     float gravityScale = 1f;
     float mass = 1f;
+    float inertia;
     Vector2 pendingForce;
     float pendingTorque;
 
@@ -81,6 +82,20 @@ public sealed partial class Rigidbody : Component
         set
         {
             mass = value > 0 && float.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(nameof(value), "mass must be positive");
+            MassChanged();
+        }
+    }
+
+    /// <summary>
+    /// Rotational inertia about the centre of mass. 0 (the default) takes it from the shapes, scaled with
+    /// <see cref="Mass"/>; a body without shapes then has none and cannot turn, so give it one to let torque spin it.
+    /// </summary>
+    public float Inertia
+    {
+        get => inertia;
+        set
+        {
+            inertia = value >= 0 && float.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(nameof(value), "inertia must be 0 or positive");
             MassChanged();
         }
     }

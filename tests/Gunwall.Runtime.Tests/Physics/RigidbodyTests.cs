@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.Physics;
 
 namespace Gunwall.Runtime.Tests.Physics;
@@ -122,6 +123,25 @@ public class RigidbodyTests
         Assert.True(body.AngularVelocity > 0);
         Assert.True(ball.Rotation > 0);
     }
+
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(0.5f, 5f / 0.5f * PhysicsScene.Step)]
+    public void ABodyWithoutShapesTurnsUnderTorqueOnlyWithAGivenInertia(float inertia, float expectedSpin)
+    {
+        using var s = new PhysicsScene();
+        var obj = s.Scene.Add(new SceneObject("shapeless"));
+        var body = obj.Add(new Rigidbody { GravityScale = 0, Inertia = inertia });
+        s.Frames(1);
+
+        body.AddTorque(5);
+        s.Frames(1);
+
+        Assert.Equal(AetherDegrees(expectedSpin), body.AngularVelocity, 1e-3f);
+        Assert.Equal(expectedSpin == 0, obj.Rotation == 0);
+    }
+
+    static float AetherDegrees(float radiansPerSecond) => radiansPerSecond * 180f / MathF.PI;
 
     [Fact]
     public void MovingTheObjectByCodeCarriesItsBodyAndKeepsItsVelocity()
