@@ -58,7 +58,7 @@ public static class EnemyEffectTemplates
         var obj = new SceneObject("EnemyGrenade") { Layer = GameLayers.Projectile };
         obj.Add(new SpriteDrawer { Picture = art.Picture(ArtNames.Grenade), SortingLayer = SortingLayers.Effects });
         obj.Add(new CircleCollider { Radius = 0.12f, IsTrigger = true });
-        obj.Add(new Rigidbody());
+        obj.Add(new Rigidbody { Inertia = GrenadeSpin.Inertia });
         var blast = Blast(art);
         obj.Add(new SimpleProjectile
         {

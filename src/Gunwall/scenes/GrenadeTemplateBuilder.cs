@@ -14,7 +14,7 @@ public static class GrenadeTemplateBuilder
         var grenade = new SceneObject("Grenade");
         grenade.SetActive(false);
         if (picture is not null) grenade.Add(new SpriteDrawer { Picture = picture, SortingLayer = SortingLayers.Effects });
-        var body = grenade.Add(new Rigidbody { Mass = 0.5f });
+        var body = grenade.Add(new Rigidbody { Mass = 0.5f, Inertia = GrenadeSpin.Inertia });
         grenade.Add(new Grenade { targetLayer = targetLayer, blowFX = blowFX, rig = body });
         return grenade;
     }

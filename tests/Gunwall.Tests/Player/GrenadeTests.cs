@@ -52,6 +52,17 @@ public sealed class GrenadeTests : IDisposable
     }
 
     [Fact]
+    public void A_thrown_grenade_spins_at_a_visible_pace_not_a_blur()
+    {
+        var grenade = Throw(new Vector2(0, 2));
+
+        host.Frames(30);
+
+        float turnsPerSecond = MathF.Abs(grenade.rig!.AngularVelocity) / 360f;
+        Assert.InRange(turnsPerSecond, 0.5f, 5f);
+    }
+
+    [Fact]
     public void The_blast_damages_what_lies_within_its_radius_and_nothing_beyond()
     {
         var near = AddEnemy(new Vector2(3.4f, 0), halfWidth: 0.5f);
