@@ -6,7 +6,7 @@ namespace Gunwall.Tests.GameFlow;
 public sealed class LevelContentLoaderTests : IDisposable
 {
     const string Group = """{"enemy":"walker"}""";
-    static readonly HashSet<string> GameKinds = ["walker", "shooter", "thrower", "summoner", "burrower", "bomber"];
+    static readonly HashSet<string> GameKinds = ["walker", "shooter", "thrower", "summoner", "burrower", "bomber", "paratrooper"];
 
     readonly ContentFolder folder = new();
 
@@ -107,12 +107,11 @@ public sealed class LevelContentLoaderTests : IDisposable
     }
 
     [Fact]
-    public void The_built_in_levels_are_five_levels_of_world_one_that_name_only_the_games_enemy_kinds()
+    public void The_built_in_levels_fill_two_worlds_and_name_only_the_games_enemy_kinds()
     {
         var levels = LevelContentLoader.LoadFile(LevelContentLoader.ResolvePath(null), GameKinds);
 
-        Assert.Equal(5, levels.Count);
-        Assert.All(levels, l => Assert.Equal(1, l.world));
+        Assert.Equal([1, 1, 1, 1, 1, 2, 2, 2], levels.Select(l => l.world));
         Assert.All(levels[0].Waves.SelectMany(w => w.enemySpawns), s => Assert.Equal("walker", s.enemy));
         var enemies = levels.Select(l => l.Waves.SelectMany(w => w.enemySpawns).Sum(s => s.numberEnemy)).ToList();
         Assert.Equal(enemies.Order(), enemies);
