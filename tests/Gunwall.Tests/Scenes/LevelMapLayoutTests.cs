@@ -3,6 +3,7 @@ using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.UI;
 using Gunwall.Scenes;
 using Gunwall.Tests.Menus;
+using static Gunwall.Tests.Scenes.LayoutGeometry;
 
 namespace Gunwall.Tests.Scenes;
 
@@ -48,16 +49,7 @@ public sealed class LevelMapLayoutTests : IDisposable
     public void Every_text_fits_its_box_at_a_readable_size(bool pictures)
     {
         Open(pictures);
-        foreach (var obj in Shown())
-        {
-            if (obj.Get<Label>() is not { } label) continue;
-            string text = obj.Name == "WorldText" ? "88/88" : label.Text;
-            var rect = LayoutBox.RectOf(obj);
-            float outline = label.Effect == TextEffect.Outline ? 2 * label.EffectSize : 0;
-            var size = TextMetrics.Measure(text, label.FontSize);
-            Assert.True(label.FontSize >= 18, $"{obj.Name} is set in {label.FontSize} px");
-            Assert.True(size.X + outline <= rect.Width && size.Y <= rect.Height, $"'{text}' ({size}) overflows {obj.Name} {rect}");
-        }
+        AssertTextsFit(Shown(), (obj, label) => obj.Name == "WorldText" ? "88/88" : label.Text);
     }
 
     [Theory]
@@ -66,20 +58,7 @@ public sealed class LevelMapLayoutTests : IDisposable
     public void Everything_lies_on_screen_inside_what_holds_it_and_side_by_side_parts_never_overlap(bool pictures)
     {
         Open(pictures);
-        foreach (var obj in Shown())
-        {
-            var rect = LayoutBox.RectOf(obj);
-            Assert.True(Inside(rect, DesignScreen.Rect), $"{obj.Name} {rect} leaves the screen");
-            if (obj.Parent is { } parent) Assert.True(Inside(rect, LayoutBox.RectOf(parent)), $"{obj.Name} {rect} leaves {parent.Name}");
-            // Layers that cover their parent (backdrops, fills, the open rim) lie under or over the rest by design.
-            var parts = obj.Children.Where(c => c.ActiveInScene && c.Name != "Fill" && LayoutBox.RectOf(c) != rect).ToList();
-            for (int i = 0; i < parts.Count; i++)
-                for (int j = i + 1; j < parts.Count; j++)
-                {
-                    var (a, b) = (LayoutBox.RectOf(parts[i]), LayoutBox.RectOf(parts[j]));
-                    Assert.False(Overlap(a, b), $"{parts[i].Name} {a} overlaps {parts[j].Name} {b} in {obj.Name}");
-                }
-        }
+        AssertLaidOut(Shown());
     }
 
     [Fact]
@@ -103,9 +82,4 @@ public sealed class LevelMapLayoutTests : IDisposable
             Assert.Same(button, rig.Host.UI.TargetAt(LayoutBox.RectOf(face).Center));
         }
     }
-
-    static bool Inside(RectF inner, RectF outer) =>
-        inner.X >= outer.X - 0.5f && inner.Y >= outer.Y - 0.5f && inner.Right <= outer.Right + 0.5f && inner.Bottom <= outer.Bottom + 0.5f;
-
-    static bool Overlap(RectF a, RectF b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
 }

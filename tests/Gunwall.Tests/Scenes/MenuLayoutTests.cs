@@ -3,6 +3,7 @@ using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.UI;
 using Gunwall.Scenes;
 using Gunwall.Tests.GameFlow;
+using static Gunwall.Tests.Scenes.LayoutGeometry;
 
 namespace Gunwall.Tests.Scenes;
 
@@ -44,13 +45,6 @@ public sealed class MenuLayoutTests : IDisposable
             Panel = p, Button = p, StarFull = p, StarEmpty = p, Pause = p, Play = p, Restart = p, Home = p, Next = p,
             SoundOn = p, SoundOff = p, MusicOn = p, MusicOff = p, Coin = p, Heart = p, Lock = p, ArrowLeft = p, ArrowRight = p, Close = p,
         };
-    }
-
-    static IEnumerable<SceneObject> Walk(SceneObject obj)
-    {
-        yield return obj;
-        foreach (var child in obj.Children)
-            foreach (var o in Walk(child)) yield return o;
     }
 
     [Theory]
@@ -127,9 +121,4 @@ public sealed class MenuLayoutTests : IDisposable
         rig.Tap(hud.Hud.helperTouch!);
         Assert.Equal(1, areaPresses);
     }
-
-    static bool Inside(RectF inner, RectF outer) =>
-        inner.X >= outer.X - 0.5f && inner.Y >= outer.Y - 0.5f && inner.Right <= outer.Right + 0.5f && inner.Bottom <= outer.Bottom + 0.5f;
-
-    static bool Overlap(RectF a, RectF b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
 }

@@ -4,6 +4,7 @@ using Gunwall.Runtime.Drawing;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.UI;
 using Gunwall.Scenes;
+using static Gunwall.Tests.Scenes.LayoutGeometry;
 
 namespace Gunwall.Tests.Scenes;
 
@@ -37,13 +38,6 @@ public sealed class PlayingSceneLayoutTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     IEnumerable<SceneObject> Shown() => Walk(rig.Built.Menu.Hud.Root).Where(o => o.ActiveInScene);
-
-    static IEnumerable<SceneObject> Walk(SceneObject obj)
-    {
-        yield return obj;
-        foreach (var child in obj.Children)
-            foreach (var o in Walk(child)) yield return o;
-    }
 
     [Fact]
     public void Every_text_fits_its_box_at_a_readable_size()
@@ -133,9 +127,4 @@ public sealed class PlayingSceneLayoutTests : IDisposable
         lines.Add(line);
         return lines;
     }
-
-    static bool Inside(RectF inner, RectF outer) =>
-        inner.X >= outer.X - 0.5f && inner.Y >= outer.Y - 0.5f && inner.Right <= outer.Right + 0.5f && inner.Bottom <= outer.Bottom + 0.5f;
-
-    static bool Overlap(RectF a, RectF b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
 }
