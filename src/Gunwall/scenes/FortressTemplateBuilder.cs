@@ -20,8 +20,8 @@ public static class FortressTemplateBuilder
     /// <summary>Both objects, detached: put the upgrade steps in the scene first, then the wall.</summary>
     public static (SceneObject Upgrades, SceneObject Wall) Build(FortressContent content, EnemyArt art)
     {
-        var upgradesObject = new SceneObject("UpgradeWall");
-        var upgrades = upgradesObject.Add(new UpgradeWall { UpgradeSteps = content.UpgradeSteps! });
+        var upgradesObject = Upgrades(content);
+        var upgrades = upgradesObject.Get<UpgradeWall>()!;
         var size = content.size is { } s ? new Vector2(s[0], s[1]) : DefaultSize;
         var wall = new SceneObject("Fortress") { Layer = GameLayers.Fortress };
         wall.Add(new BoxCollider { Size = size, Offset = new Vector2(0, size.Y / 2) });
@@ -40,6 +40,14 @@ public static class FortressTemplateBuilder
         wall.Add(fortress);
         wall.Add(new FortressTint { drawer = drawer, fortress = fortress, tints = [.. content.fortrestLevels!.Select(l => EnemyColours.Parse(l.tint))] });
         return (upgradesObject, wall);
+    }
+
+    /// <summary>The wall's upgrade steps on an object of their own, as the fortress and the shop both read them.</summary>
+    public static SceneObject Upgrades(FortressContent content)
+    {
+        var upgrades = new SceneObject("UpgradeWall");
+        upgrades.Add(new UpgradeWall { UpgradeSteps = content.UpgradeSteps! });
+        return upgrades;
     }
 
     static FortrestLevel Look(FortressLook look, EnemyArt art) => new()

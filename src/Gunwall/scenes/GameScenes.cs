@@ -10,7 +10,7 @@ public static class GameScenes
     public static void Register(GameHost host, PlayingSceneContent play)
     {
         host.Scenes.Register(First, FirstSceneBuilder.Build);
-        host.Scenes.Register(MenuSceneBuilder.SceneName, scene => MenuSceneBuilder.Build(scene, UiPictures.FromArt()));
+        host.Scenes.Register(MenuSceneBuilder.SceneName, scene => MenuSceneBuilder.Build(scene, UiPictures.FromArt(), new ShopContent(play.Guns, play.Fortress)));
         host.Scenes.Register(PlayingSceneBuilder.SceneName, scene => PlayingSceneBuilder.Build(scene, play));
     }
 }

@@ -25,7 +25,7 @@ public static class GunnerTemplateBuilder
         var type = gun.gunType ?? throw new ArgumentException("the gun has no type", nameof(gun));
         var gunner = new SceneObject(GunNames.Name(type));
         gunner.SetActive(false);
-        var record = gunner.Add(new UpgradedCharacterParameter { gunType = type, unlockAtLevel = gun.unlockAtLevel, UpgradeSteps = [.. gun.UpgradeSteps!] });
+        var record = gunner.Add(Record(gun));
         gunner.Add(new AnimationController(Animation));
         var controller = new PlayerController
         {
@@ -39,6 +39,14 @@ public static class GunnerTemplateBuilder
         gunner.Add(controller);
         return gunner;
     }
+
+    /// <summary>The gun's record as the gunner and the shop both read it.</summary>
+    public static UpgradedCharacterParameter Record(GunContent gun) => new()
+    {
+        gunType = gun.gunType ?? throw new ArgumentException("the gun has no type", nameof(gun)),
+        unlockAtLevel = gun.unlockAtLevel,
+        UpgradeSteps = [.. gun.UpgradeSteps!],
+    };
 
     static void Apply(GunContent gun, PlayerController controller)
     {

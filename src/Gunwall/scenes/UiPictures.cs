@@ -10,6 +10,9 @@ public sealed record UiPictures
 
     public Picture? Panel { get; init; }
     public Picture? Button { get; init; }
+
+    /// <summary>A button that is not the chosen one, such as the shop's other tabs.</summary>
+    public Picture? ButtonOff { get; init; }
     public Picture? StarFull { get; init; }
     public Picture? StarEmpty { get; init; }
     public Picture? Pause { get; init; }
@@ -33,6 +36,7 @@ public sealed record UiPictures
     {
         Panel = Find(ArtNames.Panel),
         Button = Find(ArtNames.Button),
+        ButtonOff = Find(ArtNames.ButtonDisabled),
         StarFull = Find(ArtNames.StarFull),
         StarEmpty = Find(ArtNames.StarEmpty),
         Pause = Find(ArtNames.IconPause),

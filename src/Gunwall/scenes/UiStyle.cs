@@ -21,6 +21,9 @@ public static class UiStyle
     public static readonly Color BarBack = Color.FromHex(0x231c2bcc);
     public static readonly Color StarEmpty = Color.FromHex(0x231c2b99);
     public static readonly Color Backdrop = new(10, 8, 16, 150);
+
+    /// <summary>Over a shop card that cannot be bought yet: dark enough to read the lock, light enough to see the gun.</summary>
+    public static readonly Color LockCover = new(20, 16, 30, 238);
     public static readonly Color LoadingBack = Color.FromHex(0x17131fff);
 
     // Whole multiples of the font's 10-pixel design size keep the glyphs sharp.

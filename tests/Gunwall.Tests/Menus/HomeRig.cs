@@ -15,11 +15,12 @@ namespace Gunwall.Tests.Menus;
 
 /// <summary>
 /// The built home scene "Menu" at 60 frames a second over level records whose worlds are given one per level,
-/// with progress set before the scene opens, and an empty play scene "Playing" to load into.
+/// with progress set before the scene opens, the shop when given its content, and an empty play scene "Playing" to load into.
 /// </summary>
 public sealed class HomeRig : IDisposable
 {
-    public HomeRig(int[]? worlds = null, int levelPass = 0, int[]? stars = null, bool developer = false, UiPictures? pictures = null)
+    public HomeRig(int[]? worlds = null, int levelPass = 0, int[]? stars = null, bool developer = false, UiPictures? pictures = null,
+        ShopContent? shop = null, Action<IPreferences>? progress = null)
     {
         Host = new GameHost(new HostOptions
         {
@@ -35,9 +36,10 @@ public sealed class HomeRig : IDisposable
         GlobalValue.isMusic = true;
         GlobalValue.LevelPass = levelPass;
         for (int i = 0; i < (stars?.Length ?? 0); i++) GlobalValue.LevelStar(i + 1, stars![i]);
+        progress?.Invoke(Host.Prefs);
         DeveloperMode.Enabled = developer;
         Host.KeptObjects.Add(new SceneObject("Setup")).Add(new GameLevelSetup { levelWaves = Records(worlds ?? [1, 1, 1, 1, 1]) });
-        Host.Scenes.Register(MenuSceneBuilder.SceneName, scene => Built = MenuSceneBuilder.Build(scene, pictures));
+        Host.Scenes.Register(MenuSceneBuilder.SceneName, scene => Built = MenuSceneBuilder.Build(scene, pictures, shop));
         Host.Scenes.Register(MenuSceneBuilder.PlayScene, _ => { });
         Host.Scenes.LoadImmediately(0);
         Frames();
