@@ -58,6 +58,7 @@ public static class GameApp
         {
             GameScenes.Register(host, new PlayingSceneContent(content.Enemies, content.Guns, content.Fortress));
             GameFlowSetup.Install(host, content.Levels, options.Developer);
+            AdScenes.Install(host, options.Ads);
             OpenFirstScene(host, content, options.Level);
             var stats = RunFrames(host, options, platform.Headless, out double wallSeconds);
             platform.SaveScreenshot(options.ScreenshotPath, log);

@@ -26,6 +26,7 @@ public static class GameCommandLine
     static readonly Option<bool> Developer = new("--dev") { Description = "Developer mode: test keys, test buttons and the frame-time line" };
     static readonly Option<int?> Level = new("--level") { Description = "Open level N straight away in the play scene" };
     static readonly Option<bool> Autoplay = new("--autoplay") { Description = "Let a bot play through the same pointer and buttons a person uses" };
+    static readonly Option<bool> NoAds = new("--no-ads") { Description = "Run without the (simulated) advertisements" };
 
     static GameCommandLine()
     {
@@ -39,7 +40,7 @@ public static class GameCommandLine
     {
         var root = new RootCommand("Gunwall: hold the wall against waves of enemies.")
         {
-            Headless, Frames, Seconds, Seed, Prefs, Report, Trace, LogFile, Screenshot, InputScript, Content, Window, Fullscreen, FixedStep, Developer, Level, Autoplay,
+            Headless, Frames, Seconds, Seed, Prefs, Report, Trace, LogFile, Screenshot, InputScript, Content, Window, Fullscreen, FixedStep, Developer, Level, Autoplay, NoAds,
         };
         root.SetAction(result => run(Read(result)));
         return root;
@@ -78,6 +79,7 @@ public static class GameCommandLine
             Developer = r.GetValue(Developer),
             Level = r.GetValue(Level),
             Autoplay = r.GetValue(Autoplay),
+            NoAds = r.GetValue(NoAds),
         };
     }
 

@@ -1,3 +1,5 @@
+using Gunwall.Scenes;
+
 namespace Gunwall.App;
 
 /// <summary>What the command line asked for.</summary>
@@ -21,4 +23,8 @@ public sealed record GameOptions
     public bool Developer { get; init; }
     public int? Level { get; init; }
     public bool Autoplay { get; init; }
+    public bool NoAds { get; init; }
+
+    /// <summary>Whether ads run, and whether anyone is there to close them.</summary>
+    public AdsMode Ads => NoAds ? AdsMode.Off : Headless || Autoplay ? AdsMode.Unattended : AdsMode.Attended;
 }

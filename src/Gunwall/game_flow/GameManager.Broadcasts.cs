@@ -1,3 +1,4 @@
+using Gunwall.Ads;
 using Gunwall.Runtime.Objects;
 using Gunwall.Services;
 
@@ -36,6 +37,7 @@ public sealed partial class GameManager
         Time.TimeScale = 1;
         SoundManager.PauseMusic(true);
         State = GameState.Success;
+        AdsManager.Instance?.ShowNormalAd(GameState.Success);
         Broadcast(static l => l.ISuccess());
         if (GlobalValue.LevelPass < GlobalValue.levelPlaying) GlobalValue.LevelPass = GlobalValue.levelPlaying;
     }
@@ -47,6 +49,7 @@ public sealed partial class GameManager
         SoundManager.PauseMusic(true);
         if (State == GameState.GameOver) return;
         State = GameState.GameOver;
+        AdsManager.Instance?.ShowNormalAd(GameState.GameOver);
         Broadcast(static l => l.IGameOver());
     }
 

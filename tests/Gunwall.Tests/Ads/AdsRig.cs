@@ -1,0 +1,75 @@
+using Gunwall.Ads;
+using Gunwall.Ads.Desktop;
+using Gunwall.GameFlow;
+using Gunwall.Runtime;
+using Gunwall.Runtime.Objects;
+using Gunwall.Scenes;
+using Gunwall.Services;
+using Gunwall.Tests.GameFlow;
+using Gunwall.Tests.Services;
+
+namespace Gunwall.Tests.Ads;
+
+/// <summary>
+/// A play host whose two scenes each hold a game manager, a sound manager and the simulated ad objects, with the
+/// offer buttons on the first. The networks' load times are short so tests reach readiness in a few frames.
+/// </summary>
+public sealed class AdsRig : IDisposable
+{
+    public const float LoadSeconds = 0.5f;
+
+    public AdsRig(Action<Scene>? extra = null, AdsMode mode = AdsMode.Attended)
+    {
+        Play = new PlayHost(scene => Build(scene, mode, extra), second: scene => Build(scene, mode, null));
+        Frames();
+    }
+
+    public PlayHost Play { get; }
+    public GameHost Host => Play.Host;
+    public AdsManager Ads => AdsManager.Instance!;
+    public AdOverlay Overlay => AdOverlay.Instance!;
+    public SimulatedVendo Vendo => (SimulatedVendo)VendoAds.Instance!.network!;
+    public VendoAdsitem Offer { get; private set; } = null!;
+    public GiftVideoAd Gift { get; private set; } = null!;
+
+    public void Frames(int count = 1) => Play.Frames(count);
+
+    public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds * 60) + 1);
+
+    /// <summary>Runs until both simulated placements have loaded.</summary>
+    public void UntilLoaded() => Seconds(LoadSeconds);
+
+    public void Tap(SceneObject widget)
+    {
+        var centre = Gunwall.Runtime.UI.LayoutBox.RectOf(widget).Center;
+        Play.Input.Click(centre.X, centre.Y);
+        Play.Input.RunQueued(Host);
+    }
+
+    public List<string> EffectsPlayed() => [.. Play.Audio.OneShots.Select(s => s.Clip.Name)];
+
+    void Build(Scene scene, AdsMode mode, Action<Scene>? extra)
+    {
+        var game = scene.Add(new SceneObject("Game"));
+        game.Add(new GameManager());
+        game.Add(new SoundManager { musicsGame = Clips.Tone("music"), soundClick = Clips.Tone("click", 0.05f), soundPurchased = Clips.Tone("purchased", 0.05f) });
+        AdsBuilder.Build(scene, mode, UiPictures.None);
+        if (scene.BuildIndex == 0) ShortLoads();
+        var canvas = scene.Add(new SceneObject("Offers"));
+        canvas.Add(new Gunwall.Runtime.UI.Canvas());
+        var at = Gunwall.Runtime.UI.LayoutBox.At(new System.Numerics.Vector2(0.5f, 0.5f), RewardedOfferBuilder.OfferSize);
+        Offer = RewardedOfferBuilder.BuildOffer(canvas, at, UiPictures.None);
+        var giftAt = Gunwall.Runtime.UI.LayoutBox.At(new System.Numerics.Vector2(0.5f, 1), RewardedOfferBuilder.GiftSize, new System.Numerics.Vector2(0, -20));
+        Gift = RewardedOfferBuilder.BuildGift(canvas, giftAt, UiPictures.None);
+        extra?.Invoke(scene);
+    }
+
+    static void ShortLoads()
+    {
+        if (VendoAds.Instance?.network is not SimulatedVendo vendo) return;
+        vendo.DefaultLoadSeconds = LoadSeconds;
+        vendo.RewardedLoadSeconds = LoadSeconds;
+    }
+
+    public void Dispose() => Play.Dispose();
+}

@@ -1,0 +1,33 @@
+using System.Numerics;
+using Gunwall.Ads;
+using Gunwall.Runtime.Objects;
+using Gunwall.Runtime.UI;
+using Gunwall.Scenes;
+using Gunwall.Tests.GameFlow;
+
+namespace Gunwall.Tests.Ads;
+
+public sealed class OffersWithoutAdsTests
+{
+    [Fact]
+    public void Without_a_coordinator_the_offer_reads_no_video_and_the_gift_stays_hidden()
+    {
+        VendoAdsitem? offer = null;
+        GiftVideoAd? gift = null;
+        using var play = new PlayHost(scene =>
+        {
+            var canvas = scene.Add(new SceneObject("Offers"));
+            canvas.Add(new Canvas());
+            offer = RewardedOfferBuilder.BuildOffer(canvas, LayoutBox.At(new Vector2(0.5f, 0.5f), RewardedOfferBuilder.OfferSize), UiPictures.None);
+            gift = RewardedOfferBuilder.BuildGift(canvas, LayoutBox.At(new Vector2(0.5f, 1), RewardedOfferBuilder.GiftSize), UiPictures.None);
+        });
+        play.Frames(30);
+
+        Assert.Null(AdsManager.Instance);
+        Assert.Equal(VendoAdsitem.NoAdText, offer!.rewardedTxt!.Text);
+        Assert.False(offer.but!.ActiveSelf);
+        Assert.False(gift!.button!.ActiveSelf);
+        offer.WatchVideoAd();
+        gift.WatchVideoAd();
+    }
+}

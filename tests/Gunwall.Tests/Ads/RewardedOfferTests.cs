@@ -1,0 +1,58 @@
+using Gunwall.Ads;
+using Gunwall.GameFlow;
+using Gunwall.Services;
+
+namespace Gunwall.Tests.Ads;
+
+public sealed class RewardedOfferTests : IDisposable
+{
+    readonly AdsRig rig = new();
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void The_offer_reads_no_video_until_one_is_ready_then_the_reward()
+    {
+        Assert.Equal(VendoAdsitem.NoAdText, rig.Offer.rewardedTxt!.Text);
+        Assert.False(rig.Offer.but!.ActiveSelf);
+
+        rig.UntilLoaded();
+
+        Assert.Equal("+5", rig.Offer.rewardedTxt.Text);
+        Assert.True(rig.Offer.but.ActiveSelf);
+        Assert.True(rig.Gift.button!.ActiveSelf);
+        Assert.Equal("5", rig.Gift.rewardedTxt!.Text);
+    }
+
+    [Theory]
+    [InlineData(true, 205)]
+    [InlineData(false, 200)]
+    public void A_finished_video_adds_the_coins_with_the_purchase_sound_and_a_closed_one_adds_nothing(bool watchToEnd, int coins)
+    {
+        rig.UntilLoaded();
+        rig.Tap(rig.Offer.but!);
+        Assert.True(rig.Overlay.IsShowing);
+
+        if (watchToEnd) rig.Seconds(rig.Overlay.videoSeconds);
+        else rig.Overlay.Close();
+
+        Assert.Equal(coins, GlobalValue.SavedCoins);
+        Assert.Equal(watchToEnd, rig.EffectsPlayed().Contains("purchased"));
+    }
+
+    [Fact]
+    public void The_gift_button_stays_hidden_for_two_seconds_after_a_press_even_with_a_video_ready()
+    {
+        rig.UntilLoaded();
+        rig.Vendo.RewardedLoadSeconds = 0;
+        rig.Tap(rig.Gift.button!);
+        rig.Overlay.Close();
+        rig.Frames(2);
+        Assert.True(rig.Ads.isRewardedAdReady());
+        Assert.False(rig.Gift.button!.ActiveSelf);
+
+        rig.Seconds(GiftVideoAd.LockSeconds);
+
+        Assert.True(rig.Gift.button.ActiveSelf);
+    }
+}
