@@ -46,7 +46,7 @@ public static class ShopBuilder
         manager.upgradeWallBtn = tabs[1].Owner.Get<Image>();
         manager.buyCoinBut = tabs[2].Owner.Get<Image>();
         shop.Add(new ShopCoins { coinTxt = coins });
-        scene.Add(new SceneObject(RewardedVideoName)).Add(new NoRewardedVideo());
+        scene.Add(new SceneObject(RewardedVideoName)).Add(new AdsRewardedVideo());
         var notEnough = shop.Add(new NotEnoughCoins());
         notEnough.Panel = NotEnoughPanel(shop, pictures, notEnough);
         shop.SetActive(false);
@@ -72,9 +72,11 @@ public static class ShopBuilder
     static SceneObject NotEnoughPanel(SceneObject shop, UiPictures pictures, NotEnoughCoins controller)
     {
         var layer = UiKit.Backdrop("NotEnoughCoins", UiStyle.Backdrop, shop);
-        var panel = UiKit.Panel("Panel", LayoutBox.At(new Vector2(0.5f, 0.5f), new Vector2(520, 240)), pictures, layer);
+        var panel = UiKit.Panel("Panel", LayoutBox.At(new Vector2(0.5f, 0.5f), new Vector2(540, 300)), pictures, layer);
         UiKit.Text(panel, "Message", "NOT ENOUGH COINS", UiStyle.HeadingSize,
-            LayoutBox.At(new Vector2(0.5f, 0), new Vector2(440, 48), new Vector2(0, 44)), color: UiStyle.Gold, outline: true);
+            LayoutBox.At(new Vector2(0.5f, 0), new Vector2(440, 48), new Vector2(0, 36)), color: UiStyle.Gold, outline: true);
+        // The panel only opens while a video is ready: watching one makes up the balance.
+        RewardedOfferBuilder.BuildOffer(panel, LayoutBox.At(new Vector2(0.5f, 0), RewardedOfferBuilder.OfferSize, new Vector2(0, 104)), pictures);
         UiKit.Button(panel, "Ok", "OK", LayoutBox.At(new Vector2(0.5f, 1), new Vector2(200, 64), new Vector2(0, -36)), pictures, UiStyle.ButtonFill, controller.Close);
         return layer;
     }
