@@ -59,7 +59,7 @@ public static class GameApp
             GameScenes.Register(host, new PlayingSceneContent(content.Enemies, content.Guns, content.Fortress));
             GameFlowSetup.Install(host, content.Levels, options.Developer);
             AdScenes.Install(host, options.Ads);
-            OpenFirstScene(host, content, options.Level);
+            OpenFirstScene(host, content, options);
             var stats = RunFrames(host, options, platform.Headless, out double wallSeconds);
             platform.SaveScreenshot(options.ScreenshotPath, log);
             if (options.ReportPath is not null) Report(host, stats, wallSeconds).WriteTo(options.ReportPath);
@@ -71,10 +71,15 @@ public static class GameApp
         }
     }
 
-    /// <summary>The build's first scene, or straight into the level asked for on the command line.</summary>
-    static void OpenFirstScene(GameHost host, GameContent content, int? level)
+    /// <summary>The build's first scene, or straight into the tutorial or the level asked for on the command line.</summary>
+    static void OpenFirstScene(GameHost host, GameContent content, GameOptions options)
     {
-        if (level is not { } n)
+        if (options.Tutorial)
+        {
+            host.Scenes.LoadImmediately(GameScenes.Tutorial);
+            return;
+        }
+        if (options.Level is not { } n)
         {
             host.Scenes.LoadImmediately(0);
             return;

@@ -25,6 +25,7 @@ public static class GameCommandLine
     static readonly Option<bool> FixedStep = new("--fixed-step") { Description = "Advance frames at a fixed 1/60 s in the window too (replays exactly)" };
     static readonly Option<bool> Developer = new("--dev") { Description = "Developer mode: test keys, test buttons and the frame-time line" };
     static readonly Option<int?> Level = new("--level") { Description = "Open level N straight away in the play scene" };
+    static readonly Option<bool> Tutorial = new("--tutorial") { Description = "Open the tutorial (the first level with its hints) straight away" };
     static readonly Option<bool> Autoplay = new("--autoplay") { Description = "Let a bot play through the same pointer and buttons a person uses" };
     static readonly Option<bool> NoAds = new("--no-ads") { Description = "Run without the (simulated) advertisements" };
 
@@ -40,8 +41,12 @@ public static class GameCommandLine
     {
         var root = new RootCommand("Gunwall: hold the wall against waves of enemies.")
         {
-            Headless, Frames, Seconds, Seed, Prefs, Report, Trace, LogFile, Screenshot, InputScript, Content, Window, Fullscreen, FixedStep, Developer, Level, Autoplay, NoAds,
+            Headless, Frames, Seconds, Seed, Prefs, Report, Trace, LogFile, Screenshot, InputScript, Content, Window, Fullscreen, FixedStep, Developer, Level, Tutorial, Autoplay, NoAds,
         };
+        root.Validators.Add(r =>
+        {
+            if (r.GetResult(Tutorial) is { Implicit: false } && r.GetResult(Level) is { Implicit: false }) r.AddError("--tutorial and --level cannot be used together: both choose the scene to open");
+        });
         root.SetAction(result => run(Read(result)));
         return root;
     }
@@ -78,6 +83,7 @@ public static class GameCommandLine
             FixedStep = r.GetValue(FixedStep),
             Developer = r.GetValue(Developer),
             Level = r.GetValue(Level),
+            Tutorial = r.GetValue(Tutorial),
             Autoplay = r.GetValue(Autoplay),
             NoAds = r.GetValue(NoAds),
         };

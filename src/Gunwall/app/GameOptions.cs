@@ -22,6 +22,7 @@ public sealed record GameOptions
     public bool FixedStep { get; init; }
     public bool Developer { get; init; }
     public int? Level { get; init; }
+    public bool Tutorial { get; init; }
     public bool Autoplay { get; init; }
     public bool NoAds { get; init; }
 

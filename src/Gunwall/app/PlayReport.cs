@@ -9,10 +9,10 @@ namespace Gunwall.App;
 /// <summary>The play scene's figures in the run report: the level, how it ended, the stars, the wall, the enemies and the coins.</summary>
 public static class PlayReport
 {
-    /// <summary>Adds the figures when the run ends in the play scene; any other scene adds nothing.</summary>
+    /// <summary>Adds the figures when the run ends in a level (the play scene or the tutorial); any other scene adds nothing.</summary>
     public static void Fill(RunReport report, Scene? scene)
     {
-        if (scene?.Name != PlayingSceneBuilder.SceneName || GameManager.Instance is not { } game) return;
+        if (scene?.Name is not (PlayingSceneBuilder.SceneName or GameScenes.Tutorial) || GameManager.Instance is not { } game) return;
         report.Extra["level"] = GlobalValue.levelPlaying;
         report.Extra["result"] = ResultOf(game.State);
         report.Extra["stars"] = StarsShown(scene);

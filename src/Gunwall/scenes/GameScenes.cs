@@ -7,10 +7,14 @@ public static class GameScenes
 {
     public const string First = "Splash";
 
+    /// <summary>The first level with the shoot hint; the home menu's Tutorial button loads it.</summary>
+    public const string Tutorial = "Tutorial";
+
     public static void Register(GameHost host, PlayingSceneContent play)
     {
         host.Scenes.Register(First, FirstSceneBuilder.Build);
         host.Scenes.Register(MenuSceneBuilder.SceneName, scene => MenuSceneBuilder.Build(scene, UiPictures.FromArt(), new ShopContent(play.Guns, play.Fortress)));
         host.Scenes.Register(PlayingSceneBuilder.SceneName, scene => PlayingSceneBuilder.Build(scene, play));
+        host.Scenes.Register(Tutorial, scene => TutorialSceneBuilder.Build(scene, play));
     }
 }

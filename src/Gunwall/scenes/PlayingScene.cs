@@ -1,4 +1,5 @@
 using Gunwall.GameFlow;
+using Gunwall.Menus;
 using Gunwall.Player;
 using Gunwall.Runtime.Objects;
 using Gunwall.Services;
@@ -19,4 +20,5 @@ public sealed record PlayingScene(
     AffectZoneManager Zones,
     InGameMenu Menu,
     PlayControls Controls,
+    Helper_Swipe SwipeHint,
     PlayTally Tally);

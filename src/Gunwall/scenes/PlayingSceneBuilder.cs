@@ -40,8 +40,9 @@ public static class PlayingSceneBuilder
         var pictures = UiPictures.FromArt();
         var menu = MenuPanelsBuilder.Build(scene, pictures);
         var controls = PlayHudWiring.Build(scene, menu.Hud, roster, pictures);
+        var swipeHint = SwipeHintBuilder.Build(scene, menu.Hud, pictures);
         var tally = scene.Add(new SceneObject("PlayTally")).Add(new PlayTally());
-        return new PlayingScene(level, camera, ground, fortress, game, pool, roster, spawner, rockets, zones, menu, controls, tally);
+        return new PlayingScene(level, camera, ground, fortress, game, pool, roster, spawner, rockets, zones, menu, controls, swipeHint, tally);
     }
 
     /// <summary>The record of the level being played, or null when the level setup has none.</summary>

@@ -20,6 +20,7 @@ public class GameCommandLineTests
     [InlineData("--window", "800")]
     [InlineData("--window", "10x10")]
     [InlineData("--level", "0")]
+    [InlineData("--tutorial", "--level", "2")]
     public void BadInputExitsWithCode2WithoutRunning(params string[] args)
     {
         var (code, options) = Parse(args);
@@ -43,10 +44,20 @@ public class GameCommandLineTests
     }
 
     [Fact]
+    public void TutorialOpensItsSceneWithoutALevel()
+    {
+        var (code, o) = Parse("--tutorial", "--autoplay");
+        Assert.Equal(0, code);
+        Assert.True(o!.Tutorial);
+        Assert.Null(o.Level);
+    }
+
+    [Fact]
     public void NoSeedMeansAFreshGameEachRun()
     {
         var (_, o) = Parse();
         Assert.False(o!.SeedGiven);
         Assert.False(o.Developer);
+        Assert.False(o.Tutorial);
     }
 }

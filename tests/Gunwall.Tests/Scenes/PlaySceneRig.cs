@@ -17,7 +17,8 @@ namespace Gunwall.Tests.Scenes;
 
 /// <summary>
 /// The real play scene of a level, built from the shipped content as the game builds it, on a host at 60 frames
-/// a second with scripted input, a recording sound device, a memory store and a trace.
+/// a second with scripted input, a recording sound device, a memory store and a trace; or the tutorial scene, which is
+/// the first level's play scene with its shoot hint.
 /// </summary>
 public sealed class PlaySceneRig : IDisposable
 {
@@ -25,7 +26,7 @@ public sealed class PlaySceneRig : IDisposable
 
     readonly MemoryStream trace = new();
 
-    public PlaySceneRig(int level = 1, int seed = 1, Action<MemoryPreferences>? progress = null, bool recordSound = true, bool traced = true)
+    public PlaySceneRig(int level = 1, int seed = 1, Action<MemoryPreferences>? progress = null, bool recordSound = true, bool traced = true, bool tutorial = false)
     {
         progress?.Invoke(Prefs);
         Host = new GameHost(new HostOptions
@@ -43,9 +44,11 @@ public sealed class PlaySceneRig : IDisposable
         GlobalValue.worldPlaying = 1;
         GlobalValue.isSound = true;
         GlobalValue.isMusic = true;
-        Host.Scenes.Register(PlayingSceneBuilder.SceneName, s => Built = PlayingSceneBuilder.Build(s, new PlayingSceneContent(content.Enemies, content.Guns, content.Fortress)));
+        var play = new PlayingSceneContent(content.Enemies, content.Guns, content.Fortress);
+        Host.Scenes.Register(PlayingSceneBuilder.SceneName, s => Built = PlayingSceneBuilder.Build(s, play));
         Host.Scenes.Register(MenuSceneBuilder.SceneName, s => MenuSceneBuilder.Build(s));
-        Host.Scenes.LoadImmediately(PlayingSceneBuilder.SceneName);
+        Host.Scenes.Register(GameScenes.Tutorial, s => Built = (Tutorial = TutorialSceneBuilder.Build(s, play)).Play);
+        Host.Scenes.LoadImmediately(tutorial ? GameScenes.Tutorial : PlayingSceneBuilder.SceneName);
     }
 
     public MemoryPreferences Prefs { get; } = new();
@@ -53,6 +56,9 @@ public sealed class PlaySceneRig : IDisposable
     public RecordingAudioDevice Audio { get; } = new();
     public GameHost Host { get; }
     public PlayingScene Built { get; private set; } = null!;
+
+    /// <summary>The tutorial scene as built, once one has opened.</summary>
+    public TutorialScene? Tutorial { get; private set; }
     public Scene Scene => Host.Scenes.Active!;
 
     public void Frames(int count = 1)
