@@ -1,4 +1,6 @@
+using Gunwall.Menus;
 using Gunwall.Runtime;
+using Gunwall.Runtime.Platform;
 
 namespace Gunwall.Scenes;
 
@@ -13,7 +15,9 @@ public static class GameScenes
     public static void Register(GameHost host, PlayingSceneContent play)
     {
         host.Scenes.Register(First, FirstSceneBuilder.Build);
-        host.Scenes.Register(MenuSceneBuilder.SceneName, scene => MenuSceneBuilder.Build(scene, UiPictures.FromArt(), new ShopContent(play.Guns, play.Fortress)));
+        // A run without a window opens no browser.
+        ILinkOpener? links = host.Platform is HeadlessPlatform ? null : new DesktopLinkOpener();
+        host.Scenes.Register(MenuSceneBuilder.SceneName, scene => MenuSceneBuilder.Build(scene, UiPictures.FromArt(), new ShopContent(play.Guns, play.Fortress), links));
         host.Scenes.Register(PlayingSceneBuilder.SceneName, scene => PlayingSceneBuilder.Build(scene, play));
         host.Scenes.Register(Tutorial, scene => TutorialSceneBuilder.Build(scene, play));
     }

@@ -1,4 +1,4 @@
-using Gunwall.GameFlow;
+using Gunwall.Menus;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.UI;
 using Gunwall.Services;
@@ -6,11 +6,17 @@ using Gunwall.Services;
 namespace Gunwall.Scenes;
 
 /// <summary>
-/// The home scene as built: its canvas, the loader behind the loading panel, the play button, the level map and the
-/// black screen; and the shop with its button when the scene was given the content it sells from.
+/// The home scene as built: its canvas, the controller, the title panel's start button, the main menu, the settings with the question before a reset,
+/// the level map, the loading panel and the black screen; and the shop when the scene was given the content it sells from.
 /// </summary>
-public sealed record HomeSceneObjects(SceneObject Root, MenuManager Loader, Button Play, LoadingPanel Loading, LevelMap Map, BlackScreenUI BlackScreen)
+public sealed record HomeSceneObjects(SceneObject Root, MainMenuHomeScene Home, Button Start, HomeMenuPanel Menu, HomeSettingsPanel Settings,
+    LevelMap Map, LoadingPanel Loading, BlackScreenUI BlackScreen)
 {
-    public Button? ShopButton { get; init; }
+    public required HomeResetConfirm ResetConfirm { get; init; }
+
     public ShopPanel? Shop { get; init; }
+
+    public Button Play => Menu.Play;
+
+    public Button? ShopButton => Menu.Shop;
 }

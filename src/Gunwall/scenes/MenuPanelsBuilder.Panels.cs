@@ -25,7 +25,7 @@ public static partial class MenuPanelsBuilder
     }
 
     /// <summary>A switch button: its picture (on or off, set by the menu) over its caption.</summary>
-    static Image Switch(SceneObject box, string name, string caption, float centreOffset, Picture? onLook, Action onClick)
+    internal static Image Switch(SceneObject box, string name, string caption, float centreOffset, Picture? onLook, Action onClick)
     {
         var node = UiKit.Node(name, LayoutBox.At(new Vector2(0.5f, 0), new Vector2(120, 100), new Vector2(centreOffset, 108), new Vector2(0.5f, 0)), box);
         node.Add(new Image { Color = UiStyle.PanelInner });

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Gunwall.GameFlow;
 using Gunwall.Menus;
 using Gunwall.Runtime;
@@ -9,55 +8,53 @@ using Gunwall.Services;
 namespace Gunwall.Scenes;
 
 /// <summary>
-/// The home scene: the title, a play button that opens the level map and, given the content it sells from, a shop
-/// button under it. The in-game menu's loader loads the level picked, so both scenes load the same way.
+/// The home scene: the title panel, the main menu with its coins, the settings, the level map, the shop when given
+/// the content it sells from, and the loading panel, all run by the home controller; the black screen over them.
 /// </summary>
 public static class MenuSceneBuilder
 {
     public const string SceneName = MenuManager.HomeScene;
-    public const string PlayScene = MenuManagerSceneLoader.PlayScene;
-    public const float MapFadeSeconds = 0.2f;
+    public const string PlayScene = MainMenuHomeScene.PlayScene;
 
-    public static HomeSceneObjects Build(Scene scene, UiPictures? pictures = null, ShopContent? shopContent = null)
+    /// <param name="links">What opens the social pages; none where no browser may open.</param>
+    public static HomeSceneObjects Build(Scene scene, UiPictures? pictures = null, ShopContent? shopContent = null, ILinkOpener? links = null)
     {
         pictures ??= UiPictures.None;
         scene.Add(TitleBuilder.World());
         ManagersBuilder.BuildSound(scene, SoundWiring.Manager);
         var root = new SceneObject("HomeMenu");
         root.Add(new Canvas { Order = MenuPanelsBuilder.CanvasOrder });
-        TitleBuilder.AddTitle(root, 150);
-        LevelMap? map = null;
+        var home = new MainMenuHomeScene { linkOpener = links };
+        var start = HomeMenuBuilder.BuildStart(root, home);
         ShopPanel? shop = null;
-        var play = UiKit.Button(root, "Play", "Play", LayoutBox.At(new Vector2(0.5f, 0), new Vector2(240, 80), new Vector2(0, 420), new Vector2(0.5f, 0)),
-            pictures, UiStyle.ButtonGo, () => ShowMap(map!.Root, true), pictures.Play);
-        // Made before the panels so that an open map or shop covers it.
-        var shopButton = shopContent is null ? null : UiKit.Button(root, "Shop", "Shop",
-            LayoutBox.At(new Vector2(0.5f, 0), new Vector2(240, 80), new Vector2(0, 520), new Vector2(0.5f, 0)),
-            pictures, UiStyle.ButtonFill, () => ShowShop(shop!.Root, true), pictures.Coin);
+        Action? openShop = shopContent is null ? null : () => ShowShop(shop!.Root, true);
+        bool hasTutorial = scene.Host.Scenes.IndexOf(MainMenuHomeScene.TutorialScene) >= 0;
+        var menu = HomeMenuBuilder.BuildMenu(root, pictures, home, openShop, hasTutorial);
+        var settings = HomeSettingsBuilder.Build(root, pictures, home);
+        var resetConfirm = HomeResetConfirmBuilder.Build(root, pictures, home);
         var levels = GameLevelSetup.Instance?.levelWaves ?? [];
-        map = LevelMapBuilder.Build(root, levels, pictures, SoundWiring.MapMusic(), () => ShowMap(map!.Root, false));
+        var map = LevelMapBuilder.Build(root, levels, pictures, SoundWiring.MapMusic(), () => home.OpenMap(false));
         shop = shopContent is null ? null : ShopBuilder.Build(scene, root, shopContent, pictures, () => ShowShop(shop!.Root, false));
         var loading = MenuPanelsBuilder.BuildLoadingPanel(root);
-        var loader = new MenuManager { LoadingUI = loading.Root, slider = loading.Bar, progressText = loading.Percent };
-        root.Add(loader);
-        root.Add(new MenuManagerSceneLoader { loader = loader });
+        home.StartUI = start.Owner;
+        home.MenuScene = menu.Root;
+        home.MapUI = map.Root;
+        home.Loading = loading.Root;
+        home.Settings = settings.Root;
+        home.ResetConfirm = resetConfirm.Root;
+        home.coinTxt = [menu.Coins];
+        home.slider = loading.Bar;
+        home.progressText = loading.Percent;
+        // The controller goes on last so that its creation finds every panel in place.
+        root.Add(home);
         scene.Add(root);
         var blackScreen = BlackScreenBuilder.Build(scene);
-        return new HomeSceneObjects(root, loader, play, loading, map, blackScreen) { ShopButton = shopButton, Shop = shop };
+        return new HomeSceneObjects(root, home, start, menu, settings, map, loading, blackScreen) { ResetConfirm = resetConfirm, Shop = shop };
     }
 
     static void ShowShop(SceneObject shop, bool open)
     {
         SoundManager.Click();
         shop.SetActive(open);
-    }
-
-    /// <summary>Shows or hides the map behind a black flash that clears at once, until the home scene has a controller of its own.</summary>
-    static void ShowMap(SceneObject map, bool open)
-    {
-        SoundManager.Click();
-        BlackScreenUI.instance?.Show(MapFadeSeconds);
-        map.SetActive(open);
-        BlackScreenUI.instance?.Hide(MapFadeSeconds);
     }
 }

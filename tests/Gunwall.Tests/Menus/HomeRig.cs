@@ -15,12 +15,13 @@ namespace Gunwall.Tests.Menus;
 
 /// <summary>
 /// The built home scene "Menu" at 60 frames a second over level records whose worlds are given one per level,
-/// with progress set before the scene opens, the shop when given its content, and an empty play scene "Playing" to load into.
+/// with progress set before the scene opens, the main menu opened from the title panel unless told otherwise, the launch's first visit when asked for, the shop when given its content, and an empty play scene "Playing" to load into.
 /// </summary>
 public sealed class HomeRig : IDisposable
 {
     public HomeRig(int[]? worlds = null, int levelPass = 0, int[]? stars = null, bool developer = false, UiPictures? pictures = null,
-        ShopContent? shop = null, Action<IPreferences>? progress = null)
+        ShopContent? shop = null, Action<IPreferences>? progress = null,
+        bool openMenu = true, bool tutorial = false, bool firstVisit = false)
     {
         Host = new GameHost(new HostOptions
         {
@@ -34,21 +35,26 @@ public sealed class HomeRig : IDisposable
         GlobalValue.levelPlaying = 1;
         GlobalValue.isSound = true;
         GlobalValue.isMusic = true;
+        GlobalValue.isFirstOpenMainMenu = firstVisit;
         GlobalValue.LevelPass = levelPass;
         for (int i = 0; i < (stars?.Length ?? 0); i++) GlobalValue.LevelStar(i + 1, stars![i]);
         progress?.Invoke(Host.Prefs);
         DeveloperMode.Enabled = developer;
         Host.KeptObjects.Add(new SceneObject("Setup")).Add(new GameLevelSetup { levelWaves = Records(worlds ?? [1, 1, 1, 1, 1]) });
-        Host.Scenes.Register(MenuSceneBuilder.SceneName, scene => Built = MenuSceneBuilder.Build(scene, pictures, shop));
+        Host.Scenes.Register(MenuSceneBuilder.SceneName, scene => Built = MenuSceneBuilder.Build(scene, pictures, shop, Links));
         Host.Scenes.Register(MenuSceneBuilder.PlayScene, _ => { });
+        if (tutorial) Host.Scenes.Register(MainMenuHomeScene.TutorialScene, _ => { });
         Host.Scenes.LoadImmediately(0);
         Frames();
+        if (openMenu) Tap(Built.Start);
     }
 
     public GameHost Host { get; }
     public TestInput Input { get; } = new();
     public RecordingAudioDevice Audio { get; } = new();
     public HomeSceneObjects Built { get; private set; } = null!;
+    public MainMenuHomeScene Home => Built.Home;
+    public RecordingLinkOpener Links { get; } = new();
     public LevelMap Map => Built.Map;
     public Scene Scene => Host.Scenes.Active!;
 
@@ -74,11 +80,11 @@ public sealed class HomeRig : IDisposable
 
     public void Tap(Button button) => Tap(button.Owner);
 
-    /// <summary>Clicks Play and lets the level buttons set themselves up.</summary>
+    /// <summary>Clicks Play and lets the map show behind its flash and the level buttons set themselves up.</summary>
     public void OpenMap()
     {
         Tap(Built.Play);
-        Frames();
+        Frames(2);
     }
 
     public Level Button(int number) => Map.Levels.First(l => l.level == number);

@@ -18,7 +18,7 @@ public sealed class MenuSceneBuilderTests : IDisposable
     public void Dispose() => made?.Dispose();
 
     [Fact]
-    public void From_a_level_home_shows_the_title_and_play_opens_the_map_whose_first_level_loads_behind_the_loading_panel()
+    public void From_a_level_home_shows_the_title_whose_tap_opens_the_menu_whose_play_opens_the_map_whose_first_level_loads_behind_the_loading_panel()
     {
         using var rig = new MenuRig(level: 4);
         rig.Open();
@@ -29,9 +29,10 @@ public sealed class MenuSceneBuilderTests : IDisposable
         var map = rig.Scene.FindObject(LevelMapBuilder.MapName)!;
         Assert.False(map.ActiveSelf);
 
+        rig.Tap(rig.Scene.FindObject(HomeMenuBuilder.StartName)!);
         rig.Tap(rig.Scene.FindObject("Play")!);
+        rig.Frames(2);
         Assert.True(map.ActiveSelf);
-        rig.Frames(1);
         rig.Tap(rig.Scene.FindObject("Level1")!.FindChild("Face")!);
         Assert.True(rig.Scene.FindObject("LoadingUI")!.ActiveSelf);
         rig.Frames(25);
@@ -72,10 +73,14 @@ public sealed class MenuSceneBuilderTests : IDisposable
         var music = Home.Scene.FindFirst<SoundManager>()!.musicAudio;
         Assert.Equal(SoundNames.MusicBattle, music.Clip!.Name);
         Home.Tap(Home.Built.Play);
+        Assert.False(Home.Map.Root.ActiveSelf);
+        Home.Frames(1);
+        Assert.True(Home.Map.Root.ActiveSelf);
         Assert.Equal(SoundNames.MusicMenu, music.Clip!.Name);
         Assert.True(Home.Built.BlackScreen.canvas!.Alpha > 0.8f, $"the flash is only {Home.Built.BlackScreen.canvas!.Alpha} dark");
 
         Home.Tap(Home.Map.Close);
+        Home.Frames(1);
         Assert.False(Home.Map.Root.ActiveSelf);
         Assert.Equal(SoundNames.MusicBattle, music.Clip!.Name);
         Home.Frames(15);

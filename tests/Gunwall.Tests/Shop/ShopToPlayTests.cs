@@ -42,6 +42,7 @@ public sealed class ShopToPlayTests : IDisposable
         host.Scenes.Register(PlayingSceneBuilder.SceneName, s => play = PlayingSceneBuilder.Build(s, new PlayingSceneContent(content.Enemies, content.Guns, content.Fortress)));
         host.Scenes.LoadImmediately(MenuSceneBuilder.SceneName);
         Frames(1);
+        Tap(home.Start);
     }
 
     void Frames(int count)
