@@ -17,10 +17,10 @@ public static class RewardedOfferBuilder
     public static readonly Vector2 OfferSize = new(460, 64);
 
     /// <summary>Fits <see cref="BuildGift"/>'s button and its reward badge.</summary>
-    public static readonly Vector2 GiftSize = new(340, 60);
+    public static readonly Vector2 GiftSize = new(420, 64);
 
     const float WatchWidth = 150;
-    const float BadgeWidth = 100;
+    const float BadgeWidth = 110;
 
     /// <summary>An offer entry: "+5" with a watch button while a video is ready, else "NO AD AVAILABLE NOW!".</summary>
     public static VendoAdsitem BuildOffer(SceneObject parent, LayoutBox box, UiPictures pictures)
@@ -44,8 +44,7 @@ public static class RewardedOfferBuilder
         var gift = holder.Add(new GiftVideoAd());
         var shown = UiKit.Node("Button", new LayoutBox(), holder);
         UiKit.Button(shown, "Watch", GiftCaption, LayoutBox.Stretch(Vector2.Zero, Vector2.One, right: BadgeWidth + 8), pictures, UiStyle.ButtonGo, gift.WatchVideoAd, pictures.Play);
-        var badge = UiKit.Node("Badge", LayoutBox.At(new Vector2(1, 0.5f), new Vector2(BadgeWidth, GiftSize.Y)), shown);
-        badge.Add(new Image { Color = UiStyle.PanelInner, CatchesPointer = false });
+        var badge = UiKit.Panel("Badge", LayoutBox.At(new Vector2(1, 0.5f), new Vector2(BadgeWidth, GiftSize.Y)), pictures, shown, catchesPointer: false);
         UiKit.Picture(badge, "Coin", LayoutBox.At(new Vector2(0, 0.5f), new Vector2(36, 36), new Vector2(10, 0)), pictures.Coin, UiStyle.Gold);
         gift.rewardedTxt = UiKit.Text(badge, "Amount", "", UiStyle.HeadingSize, LayoutBox.Stretch(Vector2.Zero, Vector2.One, left: 50), TextAlign.Left, UiStyle.Gold, outline: true);
         gift.button = shown;
