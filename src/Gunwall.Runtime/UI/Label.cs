@@ -1,4 +1,5 @@
 using System.Globalization;
+using Gunwall.Runtime.Common;
 using Gunwall.Runtime.Drawing;
 
 namespace Gunwall.Runtime.UI;
@@ -43,7 +44,7 @@ public sealed partial class Label : Widget
     public void SetNumber(long value)
     {
         if (shownNumber == value) return;
-        Text = value.ToString(CultureInfo.InvariantCulture);
+        Text = value is >= int.MinValue and <= int.MaxValue ? NumberTexts.Of((int)value) : value.ToString(CultureInfo.InvariantCulture);
         shownNumber = value;
     }
 }

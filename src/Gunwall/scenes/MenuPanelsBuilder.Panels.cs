@@ -35,9 +35,12 @@ public static partial class MenuPanelsBuilder
         return look;
     }
 
+    static readonly Vector2 VictorySize = new(640, 420);
+    const float GiftGap = 50;
+
     static (SceneObject Panel, Menu_Victory Victory) BuildVictoryPanel(SceneObject root, UiPictures pictures, MenuManager menu)
     {
-        var panel = ModalPanel(root, "VictotyUI", new Vector2(640, 420), pictures, out var box);
+        var panel = ModalPanel(root, "VictotyUI", VictorySize, pictures, out var box);
         UiKit.Text(box, "Title", "VICTORY!", UiStyle.TitleSize, TopBand(22, 64), color: UiStyle.Gold, outline: true);
         var stars = new SceneObject[3];
         for (int i = 0; i < stars.Length; i++) stars[i] = Star(box, i, pictures);
@@ -46,6 +49,8 @@ public static partial class MenuPanelsBuilder
         var home = UiKit.Button(box, "Menu", "Home", BottomRow(-195), pictures, UiStyle.ButtonFill, menu.LoadHomeMenuScene, pictures.Home);
         var restart = UiKit.Button(box, "Restart", "Restart", BottomRow(0), pictures, UiStyle.ButtonFill, menu.RestarLevel, pictures.Restart);
         var next = UiKit.Button(box, "Next", "Next", BottomRow(195), pictures, UiStyle.ButtonGo, menu.LoadNextLevel, pictures.Next);
+        // Under the panel; it shows itself only while a rewarded video is ready, so without ads it never does.
+        RewardedOfferBuilder.BuildGift(panel, LayoutBox.At(new Vector2(0.5f, 0.5f), RewardedOfferBuilder.GiftSize, new Vector2(0, VictorySize.Y / 2 + GiftGap)), pictures);
         var victory = panel.Add(new Menu_Victory
         {
             Menu = home.Owner,
