@@ -1,4 +1,5 @@
 using Gunwall.Progression;
+using Gunwall.Runtime;
 using Gunwall.Sound;
 
 namespace Gunwall.Ads;
@@ -6,9 +7,9 @@ namespace Gunwall.Ads;
 /// <summary>What a successful rewarded video pays out, the same for every offer button.</summary>
 public static class RewardedCoins
 {
-    public static void Grant(int coins)
+    public static void Grant(ServiceRegistry services, int coins)
     {
         GlobalValue.SavedCoins += coins;
-        SoundManager.PlaySfx(SoundManager.Instance?.soundPurchased);
+        if (services.Find<SoundManager>() is { } sounds) sounds.PlaySfx(sounds.soundPurchased);
     }
 }

@@ -57,6 +57,7 @@ public static class GameApp
             Trace = TraceWriter.Open(options.TracePath),
             Platform = platform.Platform,
         });
+        platform.Autoplay?.Watch(host);
         try
         {
             GameScenes.Register(host, new PlayingSceneContent(content.Enemies, content.Guns, content.Fortress));
@@ -111,14 +112,14 @@ public static class GameApp
             if (options.Frames is { } f && host.Time.FrameCount >= f) break;
             if (options.Seconds is { } s && host.Time.TimeExact >= s) break;
             if (!headless || toldWhenToStop) continue;
-            if (decidedAt is null && IsDecided()) decidedAt = host.Time.TimeExact;
+            if (decidedAt is null && IsDecided(host)) decidedAt = host.Time.TimeExact;
             if (host.Time.TimeExact - decidedAt >= HeadlessResultSeconds) break;
         }
         wallSeconds = wall.Elapsed.TotalSeconds;
         return stats;
     }
 
-    static bool IsDecided() => GameManager.Instance is { State: GameManager.GameState.Success or GameManager.GameState.GameOver };
+    static bool IsDecided(GameHost host) => host.Scenes.Active?.Services.Find<GameManager>() is { State: GameManager.GameState.Success or GameManager.GameState.GameOver };
 
     static RunReport Report(GameHost host, FrameStats stats, double wallSeconds)
     {

@@ -11,7 +11,7 @@ public sealed partial class MenuManager
     /// </summary>
     protected override void OnFrame()
     {
-        if (GameManager.Instance is not { State: GameManager.GameState.Playing } || LoadingUI is { ActiveSelf: true }) return;
+        if (Services.Find<GameManager>() is not { State: GameManager.GameState.Playing } || LoadingUI is { ActiveSelf: true }) return;
         bool paused = Time.TimeScale == 0;
         var input = Host.Input;
         if (input.IsKeyPressed(Key.Escape) || input.IsKeyPressed(Key.P))

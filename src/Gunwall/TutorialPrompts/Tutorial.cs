@@ -39,5 +39,5 @@ public sealed class Tutorial : Behaviour
     }
 
     // Our guns fire rays, so no arrow is ever in the air for a shot: the gunner's own last shot tells instead.
-    bool GunnerHasFired() => GameManager.Instance?.Player is { } gunner && gunner.lastTimeShooting >= watchingSince;
+    bool GunnerHasFired() => Services.Find<GameManager>()?.Player is { } gunner && gunner.lastTimeShooting >= watchingSince;
 }

@@ -14,13 +14,13 @@ public sealed class AdsManagerTests : IDisposable
     public AdsManagerTests()
     {
         record = (ok, coins) => results.Add((ok, coins));
-        AdsManager.AdResult += record;
+        rig.Play.Scene.Services.Get<AdsManager>().AdResult += record;
         rig.UntilLoaded();
     }
 
     public void Dispose()
     {
-        AdsManager.AdResult -= record;
+        rig.Play.Scene.Services.Get<AdsManager>().AdResult -= record;
         rig.Dispose();
     }
 
@@ -81,10 +81,10 @@ public sealed class AdsManagerTests : IDisposable
         rig.Seconds(2f);
         rig.Ads.ShowNormalAd(GameManager.GameState.Success);
         Assert.True(rig.Overlay.IsShowing);
-        Assert.True(GameManager.Instance!.isWatchingAd);
+        Assert.True(rig.Play.Scene.Services.Get<GameManager>().isWatchingAd);
         rig.Overlay.Close();
-        Assert.False(GameManager.Instance.isWatchingAd);
-        Assert.False(AdUnitController.Instance!.isInterstitialAdReady());
+        Assert.False(rig.Play.Scene.Services.Get<GameManager>().isWatchingAd);
+        Assert.False(rig.Play.Scene.Services.Get<AdUnitController>().isInterstitialAdReady());
     }
 
     [Theory]
@@ -98,7 +98,7 @@ public sealed class AdsManagerTests : IDisposable
 
         Assert.Equal([(success, 5)], results);
         Assert.False(rig.Ads.isRewardedAdReady());
-        Assert.True(WatchVideoAds.Instance!.allowWatch);
+        Assert.True(rig.Play.Scene.Services.Get<WatchVideoAds>().allowWatch);
         if (success) Assert.True(rig.Play.Logged(LogLevel.Info, "The ad was successfully shown."));
     }
 
@@ -130,8 +130,8 @@ public sealed class AdsManagerTests : IDisposable
         rig.Host.Scenes.LoadImmediately(1);
         rig.Frames();
 
-        Assert.Same(first, AdsManager.Instance);
-        Assert.Equal(4, AdsManager.Instance!.gameOverCounter);
+        Assert.Same(first, rig.Play.Scene.Services.Find<AdsManager>());
+        Assert.Equal(4, rig.Play.Scene.Services.Get<AdsManager>().gameOverCounter);
         Assert.Single(rig.Host.KeptObjects.Roots, r => r.Name == nameof(AdsManager));
     }
 }
