@@ -3,7 +3,7 @@ using Gunwall.Runtime.Diagnostics;
 using Gunwall.Runtime.Drawing;
 using Gunwall.Runtime.Input;
 using Gunwall.Runtime.Platform;
-using Gunwall.Runtime.Platform.Desktop;
+using Gunwall.Desktop;
 
 namespace Gunwall.App;
 
