@@ -7,7 +7,7 @@ namespace Gunwall.Services;
 public sealed class SortingOrder2D : Behaviour
 {
     public SpriteDrawer? targetRenderer;
-    public string sortingLayer = "Default";
+    public int sortingLayer = SortingLayers.Default;
 
     /// <summary>Keeps the order up to date every frame, for objects that move up and down.</summary>
     public bool update;
@@ -25,7 +25,7 @@ public sealed class SortingOrder2D : Behaviour
     void Apply()
     {
         if (targetRenderer is null) return;
-        targetRenderer.SortingLayerName = sortingLayer;
+        targetRenderer.SortingLayer = sortingLayer;
         targetRenderer.OrderInLayer = OrderAt(Owner.Position.Y);
     }
 }

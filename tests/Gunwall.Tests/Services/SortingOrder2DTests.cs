@@ -16,7 +16,7 @@ public sealed class SortingOrder2DTests : IDisposable
     {
         var obj = new SceneObject("Crate") { LocalPosition = new Vector2(3, y) };
         var drawer = obj.Add(new SpriteDrawer());
-        obj.Add(new SortingOrder2D { targetRenderer = drawer, sortingLayer = "Enemy", update = update });
+        obj.Add(new SortingOrder2D { targetRenderer = drawer, sortingLayer = SortingLayers.Enemy, update = update });
         play = new PlayHost(scene => scene.Add(obj));
         play.Frames();
         return (obj, drawer);
