@@ -1,4 +1,5 @@
 using Gunwall.Enemies;
+using Gunwall.Menus;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.UI;
 
@@ -27,8 +28,8 @@ public sealed partial class UI_UI : Behaviour, ICoinHintView
         healthValue = 1;
         if (healthSlider is not null) healthSlider.Value = 1;
         if (enemyWavePercentSlider is not null) enemyWavePercentSlider.Value = 0;
-        helperGetCoin?.SetActive(false);
-        helperTouch?.SetActive(GlobalValue.worldPlaying == 1 && GlobalValue.levelPlaying == 1);
+        CoachMark.Show(helperGetCoin, false);
+        CoachMark.Show(helperTouch, GlobalValue.worldPlaying == 1 && GlobalValue.levelPlaying == 1);
     }
 
     protected override void OnFrame()
@@ -48,7 +49,7 @@ public sealed partial class UI_UI : Behaviour, ICoinHintView
 
     public void UpdateEnemyWavePercent(float currentSpawn, float maxValue) => enemyWaveValue = Share(currentSpawn, maxValue);
 
-    public void ShowHelperCoin(bool open) => helperGetCoin?.SetActive(open);
+    public void ShowHelperCoin(bool open) => CoachMark.Show(helperGetCoin, open);
 
     static void Ease(ProgressBar? bar, float goal, float t)
     {
