@@ -1,6 +1,0 @@
-using Gunwall.Menus;
-
-namespace Gunwall.Scenes;
-
-/// <summary>The tutorial scene as built: the play scene of the first level, its shoot hint and the hold on it.</summary>
-public sealed record TutorialScene(PlayingScene Play, Tutorial ShootHint, FirstPressHold Hold);
