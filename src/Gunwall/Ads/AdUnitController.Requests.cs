@@ -37,13 +37,13 @@ public sealed partial class AdUnitController
 
     public void HandleOnAdOpening()
     {
-        if (GameManager.Instance is { } game) game.IsWatchingAd = true;
+        if (GameManager.Instance is { } game) game.isWatchingAd = true;
     }
 
     public void HandleOnAdClosed()
     {
         LoadInterstitial();
-        if (GameManager.Instance is { } game) game.IsWatchingAd = false;
+        if (GameManager.Instance is { } game) game.isWatchingAd = false;
     }
 
     public void HandleVideoOnAdOpening() { }

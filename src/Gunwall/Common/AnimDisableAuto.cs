@@ -20,7 +20,7 @@ public sealed class AnimDisableAuto : Behaviour
     {
         anim ??= Owner.Get<AnimationController>();
         CancelCall(nameof(Disable));
-        CallLater(nameof(Disable), AnimationHelper.GetAnimationLength(anim, clipName));
+        CallLater(nameof(Disable), AnimationHelper.getAnimationLength(anim, clipName));
         var random = Scene!.Random;
         float x = random.Range(minScale.X, maxScale.X);
         float y = random.Range(minScale.Y, maxScale.Y);

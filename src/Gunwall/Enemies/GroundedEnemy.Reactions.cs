@@ -18,9 +18,9 @@ public sealed partial class GroundedEnemy
 
     public override void Hit(Vector2 force)
     {
-        if (!IsPlaying || isStunning) return;
+        if (!isPlaying || isStunning) return;
         base.Hit(force);
-        if (IsDead) return;
+        if (isDead) return;
         AnimSetTrigger("hit");
         if (spawnItem is not null && spawnItem.spawnWhenHit) spawnItem.Spawn();
     }
@@ -30,15 +30,15 @@ public sealed partial class GroundedEnemy
 
     public override void Die()
     {
-        if (IsDead) return;
+        if (isDead) return;
         base.Die();
-        IsDead = true;
+        isDead = true;
         CancelAllCalls();
         boxColliders.Clear();
         Owner.GetAll(boxColliders);
         foreach (var box in boxColliders) box.Enabled = false;
         if (spawnItem is not null && spawnItem.spawnWhenDie) spawnItem.Spawn();
-        AnimSetBool("IsDead", true);
+        AnimSetBool("isDead", true);
         if (dieBehavior == DeathBehavior.Destroy || enemyEffect == EnemyEffect.Explosion)
         {
             Owner.SetActive(false);

@@ -27,9 +27,9 @@ public sealed partial class MainMenuHomeScene
     IEnumerator OpenMapCo(bool open)
     {
         yield return null;
-        ScreenFader.Instance?.Show(MapFadeSeconds);
+        ScreenFader.instance?.Show(MapFadeSeconds);
         MapUI?.SetActive(open);
-        ScreenFader.Instance?.Hide(MapFadeSeconds);
+        ScreenFader.instance?.Hide(MapFadeSeconds);
     }
 
     public void Setting(bool open)

@@ -17,7 +17,7 @@ public sealed class ResetData : Behaviour
     {
         if (!DeveloperMode.Enabled) return;
         SoundManager.PlaySfx(soundManager?.soundClick);
-        GlobalValue.IsNewGame = false;
+        GlobalValue.isNewGame = false;
         GlobalValue.LevelPass = 0;
     }
 

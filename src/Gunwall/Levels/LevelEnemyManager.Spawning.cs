@@ -39,7 +39,7 @@ public sealed partial class LevelEnemyManager
             }
         }
         wait.Seconds = AlivePollInterval;
-        while (IsEnemyAlive()) yield return wait;
+        while (isEnemyAlive()) yield return wait;
         wait.Seconds = VictoryDelay;
         yield return wait;
         GameManager.Instance?.Victory();

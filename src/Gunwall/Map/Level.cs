@@ -30,7 +30,7 @@ public sealed class Level : Behaviour
 
     protected override void OnFirstFrame()
     {
-        if (GameLevelSetup.Instance is { } setup && setup.GetTotalLevels() < level)
+        if (GameLevelSetup.Instance is { } setup && setup.getTotalLevels() < level)
         {
             Owner.SetActive(false);
             return;

@@ -100,10 +100,10 @@ public sealed class LevelMapController : Behaviour
         }
         currentPos += direction;
         newPosX = ClampX(newPosX - step * direction);
-        ScreenFader.Instance?.Show(TurnSeconds);
+        ScreenFader.instance?.Show(TurnSeconds);
         yield return turnWait;
         SetMapPosition();
-        ScreenFader.Instance?.Hide(TurnSeconds);
+        ScreenFader.instance?.Hide(TurnSeconds);
         SetWorldNumber();
         allowPressButton = true;
     }

@@ -32,7 +32,7 @@ public static class GlobalValue
         }
     }
 
-    public static bool IsEarnCoin
+    public static bool isEarnCoin
     {
         get => Store.GetInt(ProgressKeys.IsEarnCoin, 0) == 1;
         set => Store.SetInt(ProgressKeys.IsEarnCoin, value ? 1 : 0);
@@ -75,25 +75,25 @@ public static class GlobalValue
     }
 
     /// <summary>Stored inverted: 0 (the default) means a new game.</summary>
-    public static bool IsNewGame
+    public static bool isNewGame
     {
         get => Store.GetInt(ProgressKeys.IsNewGame, 0) == 0;
         set => Store.SetInt(ProgressKeys.IsNewGame, value ? 0 : 1);
     }
 
-    public static int LastDayShowNativeAd1
+    public static int lastDayShowNativeAd1
     {
         get => Store.GetInt(ProgressKeys.LastDayShowNativeAd1, 0);
         set => Store.SetInt(ProgressKeys.LastDayShowNativeAd1, value);
     }
 
-    public static int LastDayShowNativeAd2
+    public static int lastDayShowNativeAd2
     {
         get => Store.GetInt(ProgressKeys.LastDayShowNativeAd2, 0);
         set => Store.SetInt(ProgressKeys.LastDayShowNativeAd2, value);
     }
 
-    public static int LastDayShowNativeAd3
+    public static int lastDayShowNativeAd3
     {
         get => Store.GetInt(ProgressKeys.LastDayShowNativeAd3, 0);
         set => Store.SetInt(ProgressKeys.LastDayShowNativeAd3, value);

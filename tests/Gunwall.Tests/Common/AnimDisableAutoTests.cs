@@ -82,9 +82,9 @@ public sealed class AnimDisableAutoTests : IDisposable
     {
         var anim = new AnimationController(Blast);
 
-        Assert.Equal(0.5f, AnimationHelper.GetAnimationLength(anim, "clipTrigger"));
-        Assert.Equal(0f, AnimationHelper.GetAnimationLength(anim, "cliptrigger"));
-        Assert.Equal(0f, AnimationHelper.GetAnimationLength(new AnimationController(), "clipTrigger"));
-        Assert.Equal(0f, AnimationHelper.GetAnimationLength(null, "clipTrigger"));
+        Assert.Equal(0.5f, AnimationHelper.getAnimationLength(anim, "clipTrigger"));
+        Assert.Equal(0f, AnimationHelper.getAnimationLength(anim, "cliptrigger"));
+        Assert.Equal(0f, AnimationHelper.getAnimationLength(new AnimationController(), "clipTrigger"));
+        Assert.Equal(0f, AnimationHelper.getAnimationLength(null, "clipTrigger"));
     }
 }

@@ -7,7 +7,6 @@ using Gunwall.Fortress;
 using Gunwall.Map;
 using Gunwall.Play;
 using Gunwall.Runtime.Animation;
-using Gunwall.Tests.Player;
 
 namespace Gunwall.Tests.Enemies.Building;
 
