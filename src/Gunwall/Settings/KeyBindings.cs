@@ -8,7 +8,7 @@ namespace Gunwall.Settings;
 /// rebinding gives it the one key chosen. Escape, Enter and F11 keep their fixed jobs (back, place or confirm,
 /// fullscreen) and cannot be bound.
 /// </summary>
-public sealed class KeyBindings(IPreferences prefs)
+public readonly struct KeyBindings(IPreferences prefs)
 {
     public static IReadOnlyList<GameAction> Actions { get; } = Enum.GetValues<GameAction>();
 

@@ -3,11 +3,11 @@ using Gunwall.Runtime.Storage;
 namespace Gunwall.Settings;
 
 /// <summary>
-/// The player's settings, read from and written to the preferences at once. A stored value out of its range reads as
+/// The player's settings: a view over the preferences, cheap to make wherever one is needed, read and written at once. A stored value out of its range reads as
 /// the default; <see cref="SettingsRepair"/> removes such values at start-up with a warning. Writing a value that is
 /// already stored writes nothing, so a slider held still costs no file write.
 /// </summary>
-public sealed class PlayerSettings(IPreferences prefs)
+public readonly struct PlayerSettings(IPreferences prefs)
 {
     public const int MinWindowWidth = 320;
     public const int MinWindowHeight = 180;

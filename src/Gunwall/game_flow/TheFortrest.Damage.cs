@@ -5,6 +5,7 @@ using Gunwall.Player;
 using Gunwall.Runtime.Common;
 using Gunwall.Runtime.Objects;
 using Gunwall.Services;
+using Gunwall.Settings;
 
 namespace Gunwall.GameFlow;
 
@@ -26,7 +27,7 @@ public sealed partial class TheFortrest : ICanTakeDamage
         {
             GameManager.Instance?.GameOver();
         }
-        else
+        else if (new PlayerSettings(Host.Prefs).ScreenShake)
         {
             // A hit during a shake starts its time again, as a new routine would; only a calm wall needs one.
             shakeCounter = 0;
