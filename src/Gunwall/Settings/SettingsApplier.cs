@@ -1,6 +1,7 @@
-using Gunwall.GameFlow;
+using Gunwall.Play;
+using Gunwall.Progression;
 using Gunwall.Runtime.Objects;
-using Gunwall.Services;
+using Gunwall.Sound;
 
 namespace Gunwall.Settings;
 

@@ -1,4 +1,4 @@
-using Gunwall.GameFlow;
+using Gunwall.Progression;
 using Gunwall.Runtime;
 using Gunwall.Runtime.Objects;
 

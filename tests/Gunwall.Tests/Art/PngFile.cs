@@ -1,5 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
+using Gunwall.Map;
+using Gunwall.Play;
 using Gunwall.Runtime.Drawing;
 
 namespace Gunwall.Tests.Art;

@@ -1,8 +1,9 @@
-using Gunwall.GameFlow;
+using Gunwall.Play;
+using Gunwall.Progression;
 using Gunwall.Runtime.Objects;
-using Gunwall.Services;
+using Gunwall.Sound;
 using Gunwall.Settings;
-using Gunwall.Tests.GameFlow;
+using Gunwall.Tests.Play;
 
 namespace Gunwall.Tests.Settings;
 
