@@ -12,7 +12,6 @@ public static class GlobalValue
     public static bool isFirstOpenMainMenu = true;
     public static int worldPlaying = 1;
     public static int levelPlaying = 1;
-    public static string WorldReached = "WorldReached";
     public static bool isSound = true;
     public static bool isMusic = true;
 
@@ -79,12 +78,6 @@ public static class GlobalValue
     {
         get => Store.GetInt(ProgressKeys.IsNewGame, 0) == 0;
         set => Store.SetInt(ProgressKeys.IsNewGame, value ? 0 : 1);
-    }
-
-    public static int lastDayShowNativeAd1
-    {
-        get => Store.GetInt(ProgressKeys.LastDayShowNativeAd1, 0);
-        set => Store.SetInt(ProgressKeys.LastDayShowNativeAd1, value);
     }
 
     public static int lastDayShowNativeAd2

@@ -22,7 +22,6 @@ public static class ProgressKeys
     public const string DontShowAgain = "DontShowAgain";
     public const string IncreaseGameSpeedDontShowAgain = "IncreaseGameSpeedDontShowAgain";
     public const string GetBulletPrefix = "GetBullet";
-    public const string LastDayShowNativeAd1 = "lastDayShowNativeAd1";
     public const string LastDayShowNativeAd2 = "lastDayShowNativeAd2";
     public const string LastDayShowNativeAd3 = "lastDayShowNativeAd3";
 
