@@ -97,5 +97,9 @@ public sealed class PlayerSettingsTests
         public void DeleteKey(string key) => inner.DeleteKey(key);
 
         public void DeleteAll() => inner.DeleteAll();
+
+        public bool DeferSaving { get; set; }
+
+        public void Commit() { }
     }
 }
