@@ -37,13 +37,13 @@ public sealed partial class AdUnitController
 
     public void HandleOnAdOpening()
     {
-        if (Services.Find<GameManager>() is { } game) game.isWatchingAd = true;
+        if (Services.Find<GameManager>() is { } game) game.IsWatchingAd = true;
     }
 
     public void HandleOnAdClosed()
     {
         LoadInterstitial();
-        if (Services.Find<GameManager>() is { } game) game.isWatchingAd = false;
+        if (Services.Find<GameManager>() is { } game) game.IsWatchingAd = false;
     }
 
     public void HandleVideoOnAdOpening() { }

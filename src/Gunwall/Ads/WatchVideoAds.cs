@@ -49,7 +49,7 @@ public sealed class WatchVideoAds : Behaviour
         return true;
     }
 
-    public bool isRewardedAdReady() => network?.IsRewardedReady ?? false;
+    public bool IsRewardedAdReady() => network?.IsRewardedReady ?? false;
 
     public void ShowRewardVideo() => ShowRewardedAd();
 

@@ -30,7 +30,7 @@ public sealed class Level : Behaviour
 
     protected override void OnFirstFrame()
     {
-        if (Services.Find<GameLevelSetup>() is { } setup && setup.getTotalLevels() < level)
+        if (Services.Find<GameLevelSetup>() is { } setup && setup.GetTotalLevels() < level)
         {
             Owner.SetActive(false);
             return;

@@ -79,7 +79,7 @@ public sealed class VictoryPanel : Behaviour
         yield return new WaitSeconds(ButtonsDelay);
         Menu?.SetActive(true);
         Restart?.SetActive(true);
-        Next?.SetActive(Services.Find<GameLevelSetup>() is { } setup && !setup.isFinalLevel());
+        Next?.SetActive(Services.Find<GameLevelSetup>() is { } setup && !setup.IsFinalLevel());
     }
 
     void HideStars()

@@ -12,7 +12,7 @@ public sealed partial class GameManager : Behaviour
     GameState state;
 
     /// <summary>True while a full-screen advertisement is showing.</summary>
-    public bool isWatchingAd { get; set; }
+    public bool IsWatchingAd { get; set; }
 
     /// <summary>Stars to store for the level; the victory panel writes and reads it.</summary>
     public int levelStarGot;

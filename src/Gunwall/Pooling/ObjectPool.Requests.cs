@@ -4,9 +4,9 @@ namespace Gunwall.Pooling;
 
 public sealed partial class ObjectPool
 {
-    public void PreloadObject(SceneObject sourceObj, int poolSize) => addObjectToPool(sourceObj, poolSize);
+    public void PreloadObject(SceneObject sourceObj, int poolSize) => AddObjectToPool(sourceObj, poolSize);
 
-    public void UnloadObjects(SceneObject sourceObj) => removeObjectsFromPool(sourceObj);
+    public void UnloadObjects(SceneObject sourceObj) => RemoveObjectsFromPool(sourceObj);
 
     /// <summary>
     /// The next copy of the template in rotation, even one still showing; null when the template was not preloaded,

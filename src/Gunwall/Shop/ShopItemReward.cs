@@ -45,7 +45,7 @@ public sealed class ShopItemReward : Behaviour
             return;
         }
         if (Services.Find<SoundManager>() is { } sounds) sounds.PlaySfx(sounds.soundNotEnoughCoin);
-        if (Scene?.FindFirst<IRewardedVideo>() is { isRewardedAdReady: true }) Services.Find<NotEnoughCoins>()?.ShowUp();
+        if (Scene?.FindFirst<IRewardedVideo>() is { IsRewardedAdReady: true }) Services.Find<NotEnoughCoins>()?.ShowUp();
     }
 
     public void DoReward()
