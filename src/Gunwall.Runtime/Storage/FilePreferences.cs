@@ -30,7 +30,7 @@ public sealed partial class FilePreferences : IPreferences
     /// <summary>Runs between writing the temporary file and replacing the real one; tests fail saves here.</summary>
     internal Action<string>? BeforeReplace { get; set; }
 
-    public static string DefaultPath() => Path.Combine(XdgDirectories.DataHome(), "gunwall", "prefs.json");
+    public static string DefaultPath() => Path.Combine(PlayerFolders.Data(), "prefs.json");
 
     public int GetInt(string key, int defaultValue = 0)
     {
@@ -57,6 +57,12 @@ public sealed partial class FilePreferences : IPreferences
         {
             if (values.Remove(key)) Save();
         }
+    }
+
+    /// <summary>Writes the values once more, so a save that failed earlier gets another chance.</summary>
+    public void Flush()
+    {
+        lock (gate) Save();
     }
 
     public void DeleteAll()
