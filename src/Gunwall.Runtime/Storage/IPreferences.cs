@@ -12,4 +12,7 @@ public interface IPreferences
     void DeleteKey(string key);
 
     void DeleteAll();
+
+    /// <summary>Makes sure every value set so far is on disk; a store that writes at once has nothing left to do.</summary>
+    void Flush() { }
 }

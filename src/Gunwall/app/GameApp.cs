@@ -5,7 +5,6 @@ using Gunwall.Runtime;
 using Gunwall.Runtime.Diagnostics;
 using Gunwall.Runtime.Input;
 using Gunwall.Runtime.Storage;
-using Gunwall.Runtime.Timing;
 using Gunwall.Scenes;
 
 namespace Gunwall.App;
@@ -17,6 +16,7 @@ public static class GameApp
 
     public static int Run(GameOptions options)
     {
+        if (options.ExportIconDirectory is { } iconFolder) return IconExport.Run(iconFolder);
         // All content is checked before anything opens: the game never starts with half a level.
         GameContent content;
         try
@@ -34,6 +34,7 @@ public static class GameApp
             return GameCommandLine.BadUsage;
         }
         using var log = new Log(options.LogPath ?? Path.Combine(Log.DefaultDirectory(), "gunwall.log"));
+        log.Info(BuildVersion.StartLine);
         var prefs = new FilePreferences(options.PrefsPath ?? FilePreferences.DefaultPath(), log);
         PlatformChoice platform;
         try
@@ -45,10 +46,12 @@ public static class GameApp
             Console.Error.WriteLine($"gunwall: {e.Message}");
             return GameCommandLine.BadUsage;
         }
+        int seed = platform.Seed;
+        double? fixedStep = PlayClock.FixedStep(options, platform);
         var host = new GameHost(new HostOptions
         {
-            Clock = platform.Headless || options.FixedStep ? new FixedStepClock(1.0 / 60.0) : new RealClock(),
-            Seed = options.SeedGiven ? options.Seed : Environment.TickCount,
+            Clock = PlayClock.Create(fixedStep, options.CrashAfterSeconds),
+            Seed = seed,
             Prefs = prefs,
             Log = log,
             Trace = TraceWriter.Open(options.TracePath),
@@ -61,9 +64,14 @@ public static class GameApp
             AdScenes.Install(host, options.Ads);
             OpenFirstScene(host, content, options);
             var stats = RunFrames(host, options, platform.Headless, out double wallSeconds);
+            if (options.RecordPath is { } recordPath) platform.SaveRecording(recordPath, seed, fixedStep ?? PlayClock.Step, log);
             platform.SaveScreenshot(options.ScreenshotPath, log);
             if (options.ReportPath is not null) Report(host, stats, wallSeconds).WriteTo(options.ReportPath);
             return 0;
+        }
+        catch (Exception e) when (!Debugger.IsAttached)
+        {
+            return CrashHandler.Handle(e, host, options, platform, seed, fixedStep ?? PlayClock.Step);
         }
         finally
         {
