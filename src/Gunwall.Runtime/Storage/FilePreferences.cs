@@ -59,12 +59,6 @@ public sealed partial class FilePreferences : IPreferences
         }
     }
 
-    /// <summary>Writes the values once more, so a save that failed earlier gets another chance.</summary>
-    public void Flush()
-    {
-        lock (gate) Save();
-    }
-
     public void DeleteAll()
     {
         lock (gate)

@@ -13,6 +13,9 @@ public interface IPreferences
 
     void DeleteAll();
 
-    /// <summary>Makes sure every value set so far is on disk; a store that writes at once has nothing left to do.</summary>
-    void Flush() { }
+    /// <summary>While true, changes are kept until <see cref="Commit"/> saves them all at once.</summary>
+    bool DeferSaving { get; set; }
+
+    /// <summary>Saves what changed since the last commit, if anything did.</summary>
+    void Commit();
 }

@@ -77,6 +77,23 @@ public sealed class CrashReportTests : IDisposable
     }
 
     [Fact]
+    public void Progress_changed_in_the_crashing_frame_is_saved()
+    {
+        string prefsPath = Path.Combine(folder, "prefs.json");
+        var options = new GameOptions { Headless = true, CrashDirectory = Path.Combine(folder, "state") };
+        using var log = new Log(errorWriter: TextWriter.Null);
+        var platform = PlatformChoice.Create(options, log, Runtime.Drawing.Atlas.Builtins);
+        using var host = new Runtime.GameHost(new Runtime.HostOptions { Prefs = new FilePreferences(prefsPath, log), Log = log, Platform = platform.Platform });
+        // Saving waits for the frame's end, which a crash never reaches.
+        host.Prefs.SetInt("Coins", 777);
+
+        Assert.Equal(CrashReport.ExitCode, CrashHandler.Handle(new InvalidOperationException("mid-frame"), host, options, platform, seed: 1, step: 1 / 60.0));
+
+        using var after = new Log();
+        Assert.Equal(777, new FilePreferences(prefsPath, after).GetInt("Coins"));
+    }
+
+    [Fact]
     public void A_forced_crash_saves_progress_and_the_recording_writes_the_report_and_exits_70()
     {
         string prefsPath = Path.Combine(folder, "prefs.json");

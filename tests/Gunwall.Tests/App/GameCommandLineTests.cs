@@ -1,4 +1,7 @@
 using Gunwall.App;
+using Gunwall.Map;
+using Gunwall.Tests.Levels;
+using Gunwall.TutorialPrompts;
 
 namespace Gunwall.Tests.App;
 

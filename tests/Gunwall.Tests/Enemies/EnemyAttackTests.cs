@@ -1,10 +1,10 @@
 using System.Numerics;
 using Gunwall.Enemies;
-using Gunwall.GameFlow;
-using Gunwall.Player;
+using Gunwall.Fortress;
 using Gunwall.Runtime.Drawing;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.Physics;
+using Gunwall.Weapons;
 
 namespace Gunwall.Tests.Enemies;
 
@@ -205,10 +205,10 @@ public sealed class EnemyAttackTests
         });
         using var _ = rig;
         Assert.False(thrower.CheckPlayer());
-        thrower.onlyAttackTheFortrest = false;
+        thrower.onlyAttackTheWall = false;
         Assert.True(thrower.CheckPlayer());
-        thrower.onlyAttackTheFortrest = true;
-        player.Add(new TheFortrest());
+        thrower.onlyAttackTheWall = true;
+        player.Add(new Wall());
         rig.Host.Frames(1);
         Assert.True(thrower.CheckPlayer());
     }

@@ -1,0 +1,43 @@
+using Gunwall.Play;
+using Gunwall.Runtime.Objects;
+using Gunwall.Runtime.UI;
+
+namespace Gunwall.TutorialPrompts;
+
+/// <summary>
+/// The shoot hint: fades in a few seconds into play and goes for good once the gunner has fired, so a player
+/// who fires early never sees it.
+/// </summary>
+public sealed class Tutorial : Behaviour
+{
+    const float CheckInterval = 0.1f;
+
+    public float delayShow = 3;
+    public WidgetGroup? canvasG;
+
+    float watchingSince;
+
+    protected override void OnFirstFrame()
+    {
+        if (canvasG is not null) canvasG.Alpha = 0;
+        watchingSince = Time.Time;
+        CallRepeating(nameof(CheckFireOrNot), 0, CheckInterval);
+        CallLater(nameof(ShowTutorial), delayShow);
+    }
+
+    public void ShowTutorial()
+    {
+        if (canvasG is not null) canvasG.Alpha = 1;
+    }
+
+    public void CheckFireOrNot()
+    {
+        if (!GunnerHasFired()) return;
+        CancelCall(nameof(CheckFireOrNot));
+        CancelCall(nameof(ShowTutorial));
+        Owner.SetActive(false);
+    }
+
+    // Our guns fire rays, so no arrow is ever in the air for a shot: the gunner's own last shot tells instead.
+    bool GunnerHasFired() => GameManager.Instance?.Player is { } gunner && gunner.lastTimeShooting >= watchingSince;
+}
