@@ -22,6 +22,8 @@ public sealed class RecordingPlatform(IPlatform inner, InputRecorder recorder) :
 
     public void Present(GameHost host) => inner.Present(host);
 
+    public void SetFullscreen(bool on) => inner.SetFullscreen(on);
+
     public bool SaveScreenshot(string fullPath) => inner.SaveScreenshot(fullPath);
 
     public void ShowCrash(string message) => inner.ShowCrash(message);

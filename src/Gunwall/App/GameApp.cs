@@ -8,6 +8,7 @@ using Gunwall.Runtime;
 using Gunwall.Runtime.Diagnostics;
 using Gunwall.Runtime.Input;
 using Gunwall.Runtime.Storage;
+using Gunwall.Settings;
 using Gunwall.TutorialPrompts;
 
 namespace Gunwall.App;
@@ -39,10 +40,11 @@ public static class GameApp
         using var log = new Log(options.LogPath ?? Path.Combine(Log.DefaultDirectory(), "gunwall.log"));
         log.Info(BuildVersion.StartLine);
         var prefs = new FilePreferences(options.PrefsPath ?? FilePreferences.DefaultPath(), log);
+        SettingsRepair.Run(prefs, log);
         PlatformChoice platform;
         try
         {
-            platform = PlatformChoice.Create(options, log, GameArt.Build());
+            platform = PlatformChoice.Create(options, log, GameArt.Build(), WindowChoice.From(options, new PlayerSettings(prefs)));
         }
         catch (InputScriptException e)
         {
@@ -64,6 +66,7 @@ public static class GameApp
         {
             GameScenes.Register(host, new PlayingSceneContent(content.Enemies, content.Guns, content.Fortress));
             GameFlowSetup.Install(host, content.Levels, options.Developer);
+            SettingsSetup.Install(host);
             AdScenes.Install(host, options.Ads);
             OpenFirstScene(host, content, options);
             var stats = RunFrames(host, options, platform.Headless, out double wallSeconds);

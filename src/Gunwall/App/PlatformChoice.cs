@@ -4,6 +4,7 @@ using Gunwall.Runtime.Drawing;
 using Gunwall.Runtime.Input;
 using Gunwall.Runtime.Platform;
 using Gunwall.Runtime.Platform.Desktop;
+using Gunwall.Settings;
 
 namespace Gunwall.App;
 
@@ -36,7 +37,7 @@ public sealed class PlatformChoice
     public InputRecorder? Recorder { get; }
 
     /// <summary>Throws <see cref="InputScriptException"/> when the replay script is broken, or when a replay and the bot are both asked for.</summary>
-    public static PlatformChoice Create(GameOptions options, Log log, Atlas atlas)
+    public static PlatformChoice Create(GameOptions options, Log log, Atlas atlas, WindowChoice placement)
     {
         if (options.Autoplay && options.InputPath is not null)
             throw new InputScriptException("--input and --autoplay cannot be used together: both would drive the pointer");
@@ -47,9 +48,11 @@ public sealed class PlatformChoice
         {
             var desktop = new DesktopOptions
             {
-                Width = options.WindowSize?.Width ?? 1280,
-                Height = options.WindowSize?.Height ?? 720,
-                Fullscreen = options.Fullscreen,
+                Width = placement.Width,
+                Height = placement.Height,
+                X = placement.X,
+                Y = placement.Y,
+                Fullscreen = placement.Fullscreen,
                 Atlas = atlas,
             };
             if (DesktopPlatform.TryCreate(desktop, log, out var window))

@@ -100,10 +100,10 @@ public sealed class LevelMapController : Behaviour
         }
         currentPos += direction;
         newPosX = ClampX(newPosX - step * direction);
-        ScreenFader.instance?.Show(TurnSeconds);
+        ScreenFader.Instance?.Show(TurnSeconds);
         yield return turnWait;
         SetMapPosition();
-        ScreenFader.instance?.Hide(TurnSeconds);
+        ScreenFader.Instance?.Hide(TurnSeconds);
         SetWorldNumber();
         allowPressButton = true;
     }

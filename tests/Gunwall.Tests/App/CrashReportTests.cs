@@ -82,7 +82,7 @@ public sealed class CrashReportTests : IDisposable
         string prefsPath = Path.Combine(folder, "prefs.json");
         var options = new GameOptions { Headless = true, CrashDirectory = Path.Combine(folder, "state") };
         using var log = new Log(errorWriter: TextWriter.Null);
-        var platform = PlatformChoice.Create(options, log, Runtime.Drawing.Atlas.Builtins);
+        var platform = PlatformChoice.Create(options, log, Runtime.Drawing.Atlas.Builtins, new WindowChoice(1280, 720, null, null, false));
         using var host = new Runtime.GameHost(new Runtime.HostOptions { Prefs = new FilePreferences(prefsPath, log), Log = log, Platform = platform.Platform });
         // Saving waits for the frame's end, which a crash never reaches.
         host.Prefs.SetInt("Coins", 777);

@@ -52,7 +52,7 @@ public sealed class LevelMapControllerTests : IDisposable
         BlackScreenBuilder.Build(scene);
     }
 
-    float Darkness => ScreenFader.instance!.canvas!.Alpha;
+    float Darkness => ScreenFader.Instance!.canvas!.Alpha;
 
     int Clicks => play.Audio.OneShots.Count(s => s.Clip.Name == "click");
 

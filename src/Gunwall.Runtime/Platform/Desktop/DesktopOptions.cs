@@ -12,6 +12,10 @@ public sealed class DesktopOptions
     /// <summary>Frames per second to pace to; 0 or less runs as fast as drawing allows.</summary>
     public int TargetFrameRate { get; init; } = ScreenInfo.DefaultFrameRate;
 
+    /// <summary>Where the window's top-left corner goes on the desktop; where the system puts it when unset.</summary>
+    public int? X { get; init; }
+    public int? Y { get; init; }
+
     public bool Resizable { get; init; } = true;
 
     /// <summary>Start in borderless fullscreen.</summary>

@@ -24,11 +24,13 @@ public sealed partial class DesktopPlatform : IPlatform
         this.log = log;
         drawList = new DrawList(options.Atlas);
         textures = new AtlasTextures(log);
+        Screen.HasWindow = true;
         Screen.TargetFrameRate = options.TargetFrameRate;
         appliedFrameRate = options.TargetFrameRate;
         Raylib.SetTargetFPS(Math.Max(0, options.TargetFrameRate));
         // Escape belongs to the game (pause), not to closing the window.
         Raylib.SetExitKey(KeyboardKey.Null);
+        if (options.X is { } x && options.Y is { } y) Raylib.SetWindowPosition(x, y);
         if (options.Fullscreen) ToggleFullscreen();
         RefreshScreen();
     }
@@ -87,6 +89,11 @@ public sealed partial class DesktopPlatform : IPlatform
         DesktopInput.Sample(host.Input, Screen.Letterbox);
     }
 
+    public void SetFullscreen(bool on)
+    {
+        if (on != Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode)) ToggleFullscreen();
+    }
+
     public void Dispose()
     {
         if (disposed) return;
@@ -126,6 +133,9 @@ public sealed partial class DesktopPlatform : IPlatform
         Screen.WindowWidth = Raylib.GetScreenWidth();
         Screen.WindowHeight = Raylib.GetScreenHeight();
         Screen.IsFocused = Raylib.IsWindowFocused();
+        var corner = Raylib.GetWindowPosition();
+        Screen.WindowX = (int)corner.X;
+        Screen.WindowY = (int)corner.Y;
         Screen.IsFullscreen = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) || Raylib.IsWindowFullscreen();
         if (Screen.TargetFrameRate == appliedFrameRate) return;
         appliedFrameRate = Screen.TargetFrameRate;
