@@ -1,9 +1,9 @@
 using Gunwall.Bot;
+using Gunwall.Desktop;
 using Gunwall.Runtime.Diagnostics;
 using Gunwall.Runtime.Drawing;
 using Gunwall.Runtime.Input;
 using Gunwall.Runtime.Platform;
-using Gunwall.Runtime.Platform.Desktop;
 using Gunwall.Settings;
 
 namespace Gunwall.App;
