@@ -19,7 +19,7 @@ public static class CrashHandler
         var report = new CrashReport
         {
             Error = error,
-            Utc = DateTime.UtcNow,
+            Utc = TimeProvider.System.GetUtcNow().UtcDateTime,
             Scene = host.Scenes.Active?.Name ?? "",
             Seed = seed,
             Frame = host.Time.FrameCount,
