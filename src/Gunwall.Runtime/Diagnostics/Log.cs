@@ -34,7 +34,7 @@ public sealed class Log : IDisposable
         get { lock (gate) return kept.ToArray(); }
     }
 
-    public static string DefaultDirectory() => Path.Combine(XdgDirectories.StateHome(), "gunwall");
+    public static string DefaultDirectory() => PlayerFolders.State();
 
     public void Info(string message) => Write(LogLevel.Info, message);
 
