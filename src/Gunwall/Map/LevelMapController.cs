@@ -38,7 +38,7 @@ public sealed class LevelMapController : Behaviour
     protected override void OnActivate()
     {
         Services.Find<SoundManager>()?.PlayMusic(music);
-        Host.Log.Warning(EnableWarning);
+        Host.Log.Debug(EnableWarning);
     }
 
     protected override void OnDeactivate() => Services.Find<SoundManager>()?.PlayMusic(Services.Find<SoundManager>()?.musicsGame);
