@@ -18,6 +18,9 @@ public sealed class InputState
     public bool PointerPressed { get; private set; }
     public bool PointerReleased { get; private set; }
 
+    /// <summary>The second (right) button went down this frame: a cancel, never a press on a target.</summary>
+    public bool SecondaryPressed { get; private set; }
+
     public bool IsKeyHeld(Key key) => held[(int)key];
     public bool IsKeyPressed(Key key) => pressed[(int)key];
     public bool IsKeyReleased(Key key) => released[(int)key];
@@ -27,6 +30,7 @@ public sealed class InputState
     {
         PointerPressed = false;
         PointerReleased = false;
+        SecondaryPressed = false;
         Array.Clear(pressed);
         Array.Clear(released);
     }
@@ -38,6 +42,7 @@ public sealed class InputState
         PointerHeld = other.PointerHeld;
         PointerPressed = other.PointerPressed;
         PointerReleased = other.PointerReleased;
+        SecondaryPressed = other.SecondaryPressed;
         other.held.CopyTo(held, 0);
         other.pressed.CopyTo(pressed, 0);
         other.released.CopyTo(released, 0);
@@ -52,6 +57,8 @@ public sealed class InputState
         if (down) PointerPressed = true;
         else PointerReleased = true;
     }
+
+    public void PressSecondary() => SecondaryPressed = true;
 
     public void SetKey(Key key, bool down)
     {

@@ -13,6 +13,7 @@ internal static class DesktopInput
     {
         input.MovePointer(box.WindowToDesign(Raylib.GetMousePosition()));
         Apply(Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.IsMouseButtonPressed(MouseButton.Left), input.SetPointer);
+        if (Raylib.IsMouseButtonPressed(MouseButton.Right)) input.PressSecondary();
         for (int k = 1; k < ByKey.Length; k++)
         {
             var key = (Key)k;
