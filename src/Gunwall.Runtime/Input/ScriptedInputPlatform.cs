@@ -35,5 +35,7 @@ public sealed class ScriptedInputPlatform(IInputSource source, IPlatform? inner 
 
     public void SetFullscreen(bool on) => inner.SetFullscreen(on);
 
+    public void ShowCrash(string message) => inner.ShowCrash(message);
+
     public void Dispose() => inner.Dispose();
 }

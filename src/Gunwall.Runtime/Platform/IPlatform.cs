@@ -24,4 +24,7 @@ public interface IPlatform : IDisposable
 
     /// <summary>Saves the last presented frame as a PNG at a full path; false where there is nothing to save.</summary>
     bool SaveScreenshot(string fullPath) => false;
+
+    /// <summary>After a crash: shows the message in the window until the player closes it or presses a key; nothing without a window.</summary>
+    void ShowCrash(string message) { }
 }

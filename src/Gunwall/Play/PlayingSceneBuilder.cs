@@ -57,6 +57,7 @@ public static class PlayingSceneBuilder
         var controls = PlayHudWiring.Build(scene, menu.Hud, roster, pictures);
         KeyboardControls.Install(scene, controls, menu.Hud.Root);
         var swipeHint = SwipeHintBuilder.Build(scene, menu.Hud, pictures);
+        CoachMarksBuilder.Build(scene, menu.Hud, controls.Speed, swipeHint);
         var tally = scene.Add(new SceneObject("PlayTally")).Add(new PlayTally());
         return new PlayingScene(level, camera, ground, fortress, game, pool, roster, spawner, rockets, zones, menu, controls, swipeHint, tally);
     }

@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using Gunwall.Runtime.Audio;
 
-namespace Gunwall.Runtime.Platform.Desktop.Audio;
+namespace Gunwall.Desktop.Audio;
 
 /// <summary>Writes a clip as a 16-bit mono PCM WAV file in memory, the form the sound library loads from bytes.</summary>
 internal static class WavEncoder

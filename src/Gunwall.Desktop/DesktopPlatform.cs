@@ -1,8 +1,10 @@
+using Gunwall.Runtime;
 using Gunwall.Runtime.Diagnostics;
 using Gunwall.Runtime.Drawing;
+using Gunwall.Runtime.Platform;
 using Raylib_cs;
 
-namespace Gunwall.Runtime.Platform.Desktop;
+namespace Gunwall.Desktop;
 
 /// <summary>
 /// The Raylib window: resizable, the design screen letterboxed inside it, F11 or Alt+Enter for borderless

@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Gunwall.Runtime.Platform.Desktop.Audio;
+namespace Gunwall.Desktop.Audio;
 
 /// <summary>A voice's channel (none without a sound card) and what the game asked of it.</summary>
 internal sealed class RaylibVoice(Sound? channel)

@@ -1,6 +1,6 @@
 using Gunwall.Runtime.Drawing;
 
-namespace Gunwall.Runtime.Platform.Desktop;
+namespace Gunwall.Desktop;
 
 /// <summary>How the window opens.</summary>
 public sealed class DesktopOptions

@@ -2,7 +2,7 @@ using Gunwall.Runtime.Drawing;
 using Gunwall.Runtime.Input;
 using Raylib_cs;
 
-namespace Gunwall.Runtime.Platform.Desktop;
+namespace Gunwall.Desktop;
 
 /// <summary>The mouse's left button and position (mapped to design pixels) and our keys, read from Raylib.</summary>
 internal static class DesktopInput

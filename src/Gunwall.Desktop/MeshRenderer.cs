@@ -2,7 +2,7 @@ using Gunwall.Runtime.Drawing;
 using Raylib_cs;
 using Color = Gunwall.Runtime.Drawing.Color;
 
-namespace Gunwall.Runtime.Platform.Desktop;
+namespace Gunwall.Desktop;
 
 /// <summary>
 /// Pushes a frame mesh through rlgl: design pixels scaled and offset into the letterbox, one texture bind per

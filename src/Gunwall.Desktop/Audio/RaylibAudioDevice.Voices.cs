@@ -1,7 +1,7 @@
 using Gunwall.Runtime.Audio;
 using Raylib_cs;
 
-namespace Gunwall.Runtime.Platform.Desktop.Audio;
+namespace Gunwall.Desktop.Audio;
 
 public sealed partial class RaylibAudioDevice
 {

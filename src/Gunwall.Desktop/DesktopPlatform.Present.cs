@@ -1,8 +1,9 @@
 using System.Diagnostics;
+using Gunwall.Runtime;
 using Raylib_cs;
 using Color = Gunwall.Runtime.Drawing.Color;
 
-namespace Gunwall.Runtime.Platform.Desktop;
+namespace Gunwall.Desktop;
 
 public sealed partial class DesktopPlatform
 {

@@ -1,6 +1,6 @@
-using Gunwall.Runtime.Platform.Desktop;
+using Gunwall.Desktop;
 
-namespace Gunwall.Runtime.Tests.Drawing;
+namespace Gunwall.Desktop.Tests;
 
 public class DesktopDisplayCheckTests
 {

@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Gunwall.Runtime.Platform.Desktop.Audio;
+namespace Gunwall.Desktop.Audio;
 
 /// <summary>
 /// One clip on the sound card: the sound that owns the samples, never played itself, and a small pool of

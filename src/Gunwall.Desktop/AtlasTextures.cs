@@ -3,7 +3,7 @@ using Gunwall.Runtime.Drawing;
 using Raylib_cs;
 using Color = Gunwall.Runtime.Drawing.Color;
 
-namespace Gunwall.Runtime.Platform.Desktop;
+namespace Gunwall.Desktop;
 
 /// <summary>
 /// Uploads each atlas once, with the default font's glyphs copied into its reserved blocks so text and pictures

@@ -2,7 +2,7 @@ using Gunwall.Runtime.Audio;
 using Gunwall.Runtime.Diagnostics;
 using Raylib_cs;
 
-namespace Gunwall.Runtime.Platform.Desktop.Audio;
+namespace Gunwall.Desktop.Audio;
 
 /// <summary>
 /// Sound through Raylib. Without a sound card (as on CI) the device logs one warning and goes silent: every call
