@@ -12,6 +12,7 @@ public sealed class InputState
     readonly bool[] held = new bool[KeyCount];
     readonly bool[] pressed = new bool[KeyCount];
     readonly bool[] released = new bool[KeyCount];
+    readonly List<PointerEdge> pointerEdges = new(4);
 
     public Vector2 PointerPosition { get; private set; }
     public bool PointerHeld { get; private set; }
@@ -20,6 +21,12 @@ public sealed class InputState
 
     /// <summary>The second (right) button went down this frame: a cancel, never a press on a target.</summary>
     public bool SecondaryPressed { get; private set; }
+
+    /// <summary>
+    /// This frame's presses and releases in the order they came, each where the pointer was, so a press and a
+    /// release inside one frame still make a click.
+    /// </summary>
+    public IReadOnlyList<PointerEdge> PointerEdges => pointerEdges;
 
     public bool IsKeyHeld(Key key) => held[(int)key];
     public bool IsKeyPressed(Key key) => pressed[(int)key];
@@ -31,6 +38,7 @@ public sealed class InputState
         PointerPressed = false;
         PointerReleased = false;
         SecondaryPressed = false;
+        pointerEdges.Clear();
         Array.Clear(pressed);
         Array.Clear(released);
     }
@@ -43,6 +51,8 @@ public sealed class InputState
         PointerPressed = other.PointerPressed;
         PointerReleased = other.PointerReleased;
         SecondaryPressed = other.SecondaryPressed;
+        pointerEdges.Clear();
+        pointerEdges.AddRange(other.pointerEdges);
         other.held.CopyTo(held, 0);
         other.pressed.CopyTo(pressed, 0);
         other.released.CopyTo(released, 0);
@@ -54,6 +64,7 @@ public sealed class InputState
     {
         if (down == PointerHeld) return;
         PointerHeld = down;
+        pointerEdges.Add(new PointerEdge(down, PointerPosition));
         if (down) PointerPressed = true;
         else PointerReleased = true;
     }
