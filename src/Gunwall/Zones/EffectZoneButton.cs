@@ -49,7 +49,7 @@ public sealed class EffectZoneButton : Behaviour
     public void OnBtnClick()
     {
         // Its button again, while its zone is being placed, takes the zone back.
-        if (EffectZoneManager.Instance is { isChecking: true } manager && manager.pickedButton == this)
+        if (Services.Find<EffectZoneManager>() is { isChecking: true } manager && manager.pickedButton == this)
         {
             manager.CancelZone();
             return;
