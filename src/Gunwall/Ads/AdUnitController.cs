@@ -63,7 +63,7 @@ public sealed partial class AdUnitController : Behaviour
 
     public void LoadInterstitial() => interstitial?.Load();
 
-    public bool isInterstitialAdReady() => interstitial?.IsLoaded ?? false;
+    public bool IsInterstitialAdReady() => interstitial?.IsLoaded ?? false;
 
     public bool ForceShowInterstitialAd()
     {
@@ -72,7 +72,7 @@ public sealed partial class AdUnitController : Behaviour
         return true;
     }
 
-    public bool isRewardedVideoAdReady() => rewardedAd?.IsLoaded ?? false;
+    public bool IsRewardedVideoAdReady() => rewardedAd?.IsLoaded ?? false;
 
     public void WatchRewardedVideoAd()
     {

@@ -5,9 +5,9 @@ public sealed partial class AdsManager
     Action<bool>? adUnitResult;
     Action<WatchAdResult>? watchVideoResult;
 
-    public bool isRewardedAdReady() => rewardedUnit == AdNetwork.AdUnits
-        ? AdUnitController.Instance?.isRewardedVideoAdReady() ?? false
-        : WatchVideoAds.Instance?.isRewardedAdReady() ?? false;
+    public bool IsRewardedAdReady() => rewardedUnit == AdNetwork.AdUnits
+        ? AdUnitController.Instance?.IsRewardedVideoAdReady() ?? false
+        : WatchVideoAds.Instance?.IsRewardedAdReady() ?? false;
 
     /// <summary>
     /// A handler is subscribed at most once: a video closed without a result leaves it in place, and a second

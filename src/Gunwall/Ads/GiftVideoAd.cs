@@ -25,7 +25,7 @@ public sealed class GiftVideoAd : Behaviour
 
     protected override void OnFrame()
     {
-        bool shown = allowShow && AdsManager.Instance is { } ads && ads.isRewardedAdReady();
+        bool shown = allowShow && AdsManager.Instance is { } ads && ads.IsRewardedAdReady();
         if (button is not null && button.ActiveSelf != shown) button.SetActive(shown);
     }
 

@@ -53,7 +53,7 @@ public sealed class WatchVideoAds : Behaviour
         return true;
     }
 
-    public bool isRewardedAdReady() => network?.IsRewardedReady ?? false;
+    public bool IsRewardedAdReady() => network?.IsRewardedReady ?? false;
 
     public void ShowRewardVideo() => ShowRewardedAd();
 

@@ -21,7 +21,7 @@ public sealed class WatchVideoItem : Behaviour
     protected override void OnFrame()
     {
         var ads = AdsManager.Instance;
-        bool ready = ads is not null && ads.isRewardedAdReady();
+        bool ready = ads is not null && ads.IsRewardedAdReady();
         if (but is not null && but.ActiveSelf != ready) but.SetActive(ready);
         ShowReward(ready ? ads!.getRewarded : -1);
     }

@@ -8,7 +8,7 @@ using Gunwall.Runtime;
 using Gunwall.Runtime.Diagnostics;
 using Gunwall.Runtime.Input;
 using Gunwall.Runtime.Storage;
-using Gunwall.Runtime.Timing;
+using Gunwall.Settings;
 using Gunwall.TutorialPrompts;
 
 namespace Gunwall.App;
@@ -20,6 +20,8 @@ public static class GameApp
 
     public static int Run(GameOptions options)
     {
+        if (options.ExportIconDirectory is { } iconFolder) return IconExport.Run(iconFolder);
+        var sounds = new SoundStartup();
         // All content is checked before anything opens: the game never starts with half a level.
         GameContent content;
         try
@@ -37,36 +39,48 @@ public static class GameApp
             return GameCommandLine.BadUsage;
         }
         using var log = new Log(options.LogPath ?? Path.Combine(Log.DefaultDirectory(), "gunwall.log"));
+        log.Info(BuildVersion.StartLine);
         var prefs = new FilePreferences(options.PrefsPath ?? FilePreferences.DefaultPath(), log);
+        SettingsRepair.Run(prefs, log);
         PlatformChoice platform;
         try
         {
-            platform = PlatformChoice.Create(options, log, GameArt.Build());
+            platform = PlatformChoice.Create(options, log, GameArt.Build(), WindowChoice.From(options, new PlayerSettings(prefs)));
         }
         catch (InputScriptException e)
         {
             Console.Error.WriteLine($"gunwall: {e.Message}");
             return GameCommandLine.BadUsage;
         }
+        int seed = platform.Seed;
+        double? fixedStep = PlayClock.FixedStep(options, platform);
         var host = new GameHost(new HostOptions
         {
-            Clock = platform.Headless || options.FixedStep ? new FixedStepClock(1.0 / 60.0) : new RealClock(),
-            Seed = options.SeedGiven ? options.Seed : Environment.TickCount,
+            Clock = PlayClock.Create(fixedStep, options.CrashAfterSeconds),
+            Seed = seed,
             Prefs = prefs,
             Log = log,
             Trace = TraceWriter.Open(options.TracePath),
             Platform = platform.Platform,
+            Audio = AudioChoice.For(platform.Headless, log),
         });
         try
         {
+            sounds.LoadOnto(host.Audio, log);
             GameScenes.Register(host, new PlayingSceneContent(content.Enemies, content.Guns, content.Fortress));
             GameFlowSetup.Install(host, content.Levels, options.Developer);
+            SettingsSetup.Install(host);
             AdScenes.Install(host, options.Ads);
             OpenFirstScene(host, content, options);
             var stats = RunFrames(host, options, platform.Headless, out double wallSeconds);
+            if (options.RecordPath is { } recordPath) platform.SaveRecording(recordPath, seed, fixedStep ?? PlayClock.Step, log);
             platform.SaveScreenshot(options.ScreenshotPath, log);
             if (options.ReportPath is not null) Report(host, stats, wallSeconds).WriteTo(options.ReportPath);
             return 0;
+        }
+        catch (Exception e) when (!Debugger.IsAttached)
+        {
+            return CrashHandler.Handle(e, host, options, platform, seed, fixedStep ?? PlayClock.Step);
         }
         finally
         {

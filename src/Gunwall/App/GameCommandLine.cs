@@ -31,6 +31,9 @@ public static class GameCommandLine
     static readonly Option<bool> Tutorial = new("--tutorial") { Description = "Open the tutorial (the first level with its hints) straight away" };
     static readonly Option<bool> Autoplay = new("--autoplay") { Description = "Let a bot play through the same pointer and buttons a person uses" };
     static readonly Option<bool> NoAds = new("--no-ads") { Description = "Run without the (simulated) advertisements" };
+    static readonly Option<string?> Record = new("--record") { Description = "Write this session's input with its seed to FILE, a script that --input replays exactly" };
+    static readonly Option<double?> CrashAfter = new("--crash-after") { Description = "Developer test: crash on purpose after S seconds (needs --dev)" };
+    static readonly Option<string?> ExportIcon = new("--export-icon") { Description = "Developer tool: write the game's icon as PNG and ICO files into DIR and exit (needs --dev)" };
 
     static GameCommandLine()
     {
@@ -38,6 +41,7 @@ public static class GameCommandLine
         Seconds.Validators.Add(r => Check(r, t => double.TryParse(t, CultureInfo.InvariantCulture, out double v) && !(v > 0 && double.IsFinite(v)), "--seconds must be a positive number"));
         Level.Validators.Add(r => Check(r, t => int.TryParse(t, out int n) && n < 1, "--level must be 1 or more"));
         Window.Validators.Add(r => Check(r, t => ParseSize(t) is null, "--window takes WxH with sizes from 320x180 to 7680x4320"));
+        CrashAfter.Validators.Add(r => Check(r, t => double.TryParse(t, CultureInfo.InvariantCulture, out double v) && !(v >= 0 && double.IsFinite(v)), "--crash-after must be 0 or a positive number"));
     }
 
     public static RootCommand Build(Func<GameOptions, int> run)
@@ -45,10 +49,14 @@ public static class GameCommandLine
         var root = new RootCommand("Gunwall: hold the wall against waves of enemies.")
         {
             Headless, Frames, Seconds, Seed, Prefs, Report, Trace, LogFile, Screenshot, InputScript, Content, Window, Fullscreen, FixedStep, Developer, Level, Tutorial, Autoplay, NoAds,
+            Record, CrashAfter, ExportIcon,
         };
         root.Validators.Add(r =>
         {
             if (r.GetResult(Tutorial) is { Implicit: false } && r.GetResult(Level) is { Implicit: false }) r.AddError("--tutorial and --level cannot be used together: both choose the scene to open");
+            bool developer = r.GetValue(Developer);
+            if (!developer && r.GetResult(CrashAfter) is { Implicit: false }) r.AddError("--crash-after is a developer test and needs --dev");
+            if (!developer && r.GetResult(ExportIcon) is { Implicit: false }) r.AddError("--export-icon is a developer tool and needs --dev");
         });
         root.SetAction(result => run(Read(result)));
         return root;
@@ -89,6 +97,9 @@ public static class GameCommandLine
             Tutorial = r.GetValue(Tutorial),
             Autoplay = r.GetValue(Autoplay),
             NoAds = r.GetValue(NoAds),
+            RecordPath = r.GetValue(Record),
+            CrashAfterSeconds = r.GetValue(CrashAfter),
+            ExportIconDirectory = r.GetValue(ExportIcon),
         };
     }
 

@@ -27,6 +27,12 @@ public sealed record GameOptions
     public bool Tutorial { get; init; }
     public bool Autoplay { get; init; }
     public bool NoAds { get; init; }
+    public string? RecordPath { get; init; }
+    public double? CrashAfterSeconds { get; init; }
+    public string? ExportIconDirectory { get; init; }
+
+    /// <summary>Where crash reports go; the player's state folder unless a test says otherwise.</summary>
+    public string? CrashDirectory { get; init; }
 
     /// <summary>Whether ads run, and whether anyone is there to close them.</summary>
     public AdsMode Ads => NoAds ? AdsMode.Off : Headless || Autoplay ? AdsMode.Unattended : AdsMode.Attended;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Gunwall.Play;
 using Gunwall.Player;
 using Gunwall.Runtime;
+using Gunwall.Runtime.Common;
 using Gunwall.Runtime.Drawing;
 using Gunwall.Runtime.Input;
 using Gunwall.Runtime.Objects;
@@ -13,8 +14,10 @@ namespace Gunwall.Bot;
 
 /// <summary>
 /// The bot's finger: each frame it looks at the running level and writes the pointer into the frame's input, the
-/// same path a person's touches take. It decides again after a short reaction time drawn from the host's seeded
-/// random, so a seed replays the same game; between decisions it keeps its aim on the threat it chose.
+/// same path a person's touches take. It decides again after a short reaction time drawn from its own generator,
+/// seeded from the run's seed, so a seed replays the same game and the game's own random numbers are the same with
+/// or without the bot: a recording of the bot's run replays without it. Between decisions it keeps its aim on the
+/// threat it chose.
 /// </summary>
 public sealed class AutoplayInput : IInputSource
 {
@@ -38,6 +41,7 @@ public sealed class AutoplayInput : IInputSource
     readonly BattleSnapshot snapshot = new();
     readonly PointerDriver driver = new();
     readonly Func<Vector2, bool> isFieldAt;
+    readonly SeededRandom random;
     AutoplayPlanner? planner;
     Scene? scene;
     PointerTarget? moveArea;
@@ -47,7 +51,11 @@ public sealed class AutoplayInput : IInputSource
     float nextDecisionAt;
     float endedAt = -1;
 
-    public AutoplayInput() => isFieldAt = IsFieldAt;
+    public AutoplayInput(int seed)
+    {
+        isFieldAt = IsFieldAt;
+        random = new SeededRandom(seed ^ 0x2B07_B07);
+    }
 
     /// <summary>The level was won or lost and its result panel has had time to show it: a run of the bot alone can stop.</summary>
     public bool Finished { get; private set; }
@@ -85,9 +93,8 @@ public sealed class AutoplayInput : IInputSource
     /// <summary>The first frame of play: the HUD is up now.</summary>
     void Start(GameTime time)
     {
-        var random = scene!.Random;
         planner = new AutoplayPlanner(random);
-        moveArea = scene.FindFirst<MoveAreaControl>()?.Owner.Get<PointerRegion>();
+        moveArea = scene!.FindFirst<MoveAreaControl>()?.Owner.Get<PointerRegion>();
         steer = BotIntent.Wait;
         holdX = random.Range(FieldLeft, FieldRight);
         // A person needs a moment too once the level starts, and the HUD's buttons their first frame.
@@ -99,7 +106,7 @@ public sealed class AutoplayInput : IInputSource
         reader.Read(scene!, game, snapshot);
         snapshot.IsFieldAt = isFieldAt;
         var decision = planner!.Decide(snapshot);
-        nextDecisionAt = time.Time + scene!.Random.Range(FastestReaction, SlowestReaction);
+        nextDecisionAt = time.Time + random.Range(FastestReaction, SlowestReaction);
         switch (decision.Action)
         {
             case BotAction.Press:
@@ -136,7 +143,6 @@ public sealed class AutoplayInput : IInputSource
 
     Vector2 TapPoint(RectF button)
     {
-        var random = scene!.Random;
         var spread = new Vector2(random.Range(-TapSpread, TapSpread), random.Range(-TapSpread, TapSpread));
         return button.Center + spread * button.Size;
     }

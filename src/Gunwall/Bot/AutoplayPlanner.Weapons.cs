@@ -1,5 +1,4 @@
 using Gunwall.Art.Effects;
-using Gunwall.Common;
 using Gunwall.Guns;
 using Gunwall.Map;
 using Gunwall.Play;

@@ -69,7 +69,7 @@ public sealed partial class BattlefieldReader
         var listeners = game.listeners;
         for (int i = 0; i < listeners.Count; i++)
         {
-            if (listeners[i] is not Enemy { isPlaying: true } enemy || !enemy.Owner.ActiveInScene || Seen(into, enemy)) continue;
+            if (listeners[i] is not Enemy { IsPlaying: true } enemy || !enemy.Owner.ActiveInScene || Seen(into, enemy)) continue;
             var body = enemy.Owner.Get<Collider>() is { } collider
                 ? collider.Bounds
                 : Bounds.FromCenterSize(BodyCenter(enemy.Owner), PlainBody);

@@ -1,4 +1,3 @@
-using Gunwall.Common;
 using Gunwall.Zones;
 
 namespace Gunwall.Bot;

@@ -6,5 +6,5 @@ namespace Gunwall.Common;
 public static class AnimationHelper
 {
     /// <summary>Seconds of the first clip of that exact name; 0 for a controller without states or no such clip.</summary>
-    public static float getAnimationLength(AnimationController? anim, string name) => anim?.GetClipLength(name) ?? 0f;
+    public static float GetAnimationLength(AnimationController? anim, string name) => anim?.GetClipLength(name) ?? 0f;
 }

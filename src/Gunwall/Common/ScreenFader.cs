@@ -16,7 +16,7 @@ public sealed class ScreenFader : Behaviour
     public Image? image;
 
     /// <summary>The scene's black screen; one whose object is gone counts as absent.</summary>
-    public static ScreenFader? instance => registered is { } b && SceneObject.Exists(b.Owner) ? b : null;
+    public static ScreenFader? Instance => registered is { } b && SceneObject.Exists(b.Owner) ? b : null;
 
     protected override void OnFirstFrame()
     {

@@ -3,6 +3,7 @@ using Gunwall.Play;
 using Gunwall.Progression;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.UI;
+using Gunwall.TutorialPrompts;
 
 namespace Gunwall.Controls;
 
@@ -29,8 +30,8 @@ public sealed partial class Hud : Behaviour, ICoinHintView
         healthValue = 1;
         if (healthSlider is not null) healthSlider.Value = 1;
         if (enemyWavePercentSlider is not null) enemyWavePercentSlider.Value = 0;
-        helperGetCoin?.SetActive(false);
-        helperTouch?.SetActive(GlobalValue.worldPlaying == 1 && GlobalValue.levelPlaying == 1);
+        CoachMark.Show(helperGetCoin, false);
+        CoachMark.Show(helperTouch, GlobalValue.worldPlaying == 1 && GlobalValue.levelPlaying == 1);
     }
 
     protected override void OnFrame()
@@ -50,7 +51,7 @@ public sealed partial class Hud : Behaviour, ICoinHintView
 
     public void UpdateEnemyWavePercent(float currentSpawn, float maxValue) => enemyWaveValue = Share(currentSpawn, maxValue);
 
-    public void ShowHelperCoin(bool open) => helperGetCoin?.SetActive(open);
+    public void ShowHelperCoin(bool open) => CoachMark.Show(helperGetCoin, open);
 
     static void Ease(ProgressBar? bar, float goal, float t)
     {

@@ -14,8 +14,8 @@ namespace Gunwall.Controls;
 /// </summary>
 public static class HudBuilder
 {
-    public const string TouchHint = "Touch anywhere to aim and fire";
-    public const string CoinHint = "Tap the coins to pick them up";
+    public const string TouchHint = "Click the field to aim at the enemies";
+    public const string CoinHint = "Click the coins to pick them up";
 
     public static readonly Vector2 SlotSize = new(100, 84);
 

@@ -3,6 +3,7 @@ using System.Globalization;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.Timing;
 using Gunwall.Runtime.UI;
+using Gunwall.TutorialPrompts;
 
 namespace Gunwall.Controls;
 
@@ -23,13 +24,13 @@ public sealed class IncreaseGameSpeed : Behaviour
     protected override void OnFirstFrame()
     {
         SetLabel(NormalLabel);
-        helperObj?.SetActive(false);
+        CoachMark.Show(helperObj, false);
         CallLater(nameof(ShowHelper), 10);
     }
 
     public void ShowHelper()
     {
-        if (Host.Prefs.GetInt(DontShowAgainKey, 0) == 0) helperObj?.SetActive(true);
+        if (Host.Prefs.GetInt(DontShowAgainKey, 0) == 0) CoachMark.Show(helperObj, true);
     }
 
     public void ChangeSpeed()
@@ -48,7 +49,7 @@ public sealed class IncreaseGameSpeed : Behaviour
             SetLabel(NormalLabel);
         }
         Host.Prefs.SetInt(DontShowAgainKey, 1);
-        helperObj?.SetActive(false);
+        CoachMark.Show(helperObj, false);
         Host.Trace?.Begin("speed").Field("scale", Time.TimeScale).End();
     }
 

@@ -3,6 +3,7 @@ using Gunwall.Boosts;
 using Gunwall.Player;
 using Gunwall.Runtime;
 using Gunwall.Runtime.UI;
+using Gunwall.TutorialPrompts;
 using Gunwall.Widgets;
 
 namespace Gunwall.Controls;
@@ -15,7 +16,7 @@ public static class PlayHudWiring
         // The aim marker: the atlas's soft dot, round under the finger.
         var moveArea = MoveAreaBuilder.Build(marker: GameArt.Atlas.SoftDot);
         // The touch hint has done its job once the player has touched the field.
-        moveArea.Get<PointerRegion>()!.PointerDown += _ => hud.Hud.helperTouch?.SetActive(false);
+        moveArea.Get<PointerRegion>()!.PointerDown += _ => CoachMark.Show(hud.Hud.helperTouch, false);
         hud.MoveArea.AddChild(moveArea);
         var guns = GunChooserBuilder.Build(hud.GunChooser, roster, pictures);
         var zones = ZoneButtonsBuilder.Build(hud.Zones, pictures);

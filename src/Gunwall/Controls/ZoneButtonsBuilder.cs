@@ -1,7 +1,6 @@
 using System.Numerics;
 using Gunwall.Art;
 using Gunwall.Art.Effects;
-using Gunwall.Common;
 using Gunwall.Runtime.Drawing;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.UI;

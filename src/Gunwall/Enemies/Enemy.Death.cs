@@ -14,7 +14,7 @@ public partial class Enemy
     /// <summary>Leaves play, drops its coin, shows its death effects and plays its death sound; the body stays.</summary>
     public virtual void Die()
     {
-        isPlaying = false;
+        IsPlaying = false;
         GameManager.Instance?.RemoveListener(this);
         enemyState = EnemyState.Death;
         isPlayerDetected = false;

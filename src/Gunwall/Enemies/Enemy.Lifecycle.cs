@@ -11,7 +11,7 @@ public partial class Enemy
     protected override void OnActivate()
     {
         GameManager.Instance?.AddListener(this);
-        isPlaying = true;
+        IsPlaying = true;
     }
 
     protected override void OnFirstFrame()
@@ -49,7 +49,7 @@ public partial class Enemy
 
     public void FinishSpawning()
     {
-        if (enemyState == EnemyState.Spawning && isPlaying) enemyState = EnemyState.Walk;
+        if (enemyState == EnemyState.Spawning && IsPlaying) enemyState = EnemyState.Walk;
     }
 
     /// <summary>Keeps the bar's picture the right way round whichever way the enemy is scaled.</summary>
@@ -62,7 +62,7 @@ public partial class Enemy
     }
 
     /// <summary>Enemies look left at 0° and are turned round to look right.</summary>
-    public bool isFacingRight() => Owner.FacesLeft;
+    public bool IsFacingRight() => Owner.FacesLeft;
 
     public void AnimSetTrigger(string name) => anim?.SetTrigger(name);
 
@@ -86,9 +86,9 @@ public partial class Enemy
 
     public virtual void OnGameOver()
     {
-        if (!isPlaying) return;
+        if (!IsPlaying) return;
         enemyState = EnemyState.Idle;
-        isPlaying = false;
+        IsPlaying = false;
     }
 
     public virtual void OnRespawn() { }

@@ -64,5 +64,5 @@ public partial class Enemy : Behaviour, ICanTakeDamage, IListener
     public SceneObject? healthBarTemplate;
 
     /// <summary>Takes part in play: set on activation, cleared at death and at game over.</summary>
-    public bool isPlaying { get; protected set; }
+    public bool IsPlaying { get; protected set; }
 }

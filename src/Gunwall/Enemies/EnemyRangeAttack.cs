@@ -36,7 +36,7 @@ public sealed class EnemyRangeAttack : Behaviour
     bool secondShotFacingRight;
 
     /// <summary>A shot, or a pair of shots, is in progress.</summary>
-    public bool isAttacking { get; private set; }
+    public bool IsAttacking { get; private set; }
 
     public bool AllowAction() => Time.Time - lastShoot > shootingRate;
 
@@ -52,7 +52,7 @@ public sealed class EnemyRangeAttack : Behaviour
 
     public void Action()
     {
-        isAttacking = true;
+        IsAttacking = true;
         lastShoot = Time.Time;
     }
 
@@ -106,5 +106,5 @@ public sealed class EnemyRangeAttack : Behaviour
         fx.Rotation = 0;
     }
 
-    public void EndAttack() => isAttacking = false;
+    public void EndAttack() => IsAttacking = false;
 }

@@ -12,12 +12,12 @@ public sealed partial class GroundedEnemy
             case AttackType.Range:
                 if (rangeAttack is null || !rangeAttack.AllowAction()) return;
                 enemyState = EnemyState.Attack;
-                if (rangeAttack.CheckPlayer(isFacingRight()))
+                if (rangeAttack.CheckPlayer(IsFacingRight()))
                 {
                     rangeAttack.Action();
                     AnimSetTrigger("shoot");
                 }
-                else if (!rangeAttack.isAttacking && enemyState == EnemyState.Attack)
+                else if (!rangeAttack.IsAttacking && enemyState == EnemyState.Attack)
                 {
                     enemyState = EnemyState.Walk;
                 }
@@ -37,7 +37,7 @@ public sealed partial class GroundedEnemy
                 break;
             case AttackType.Melee:
                 if (meleeAttack is null || !meleeAttack.AllowAction()) return;
-                if (meleeAttack.CheckPlayer(isFacingRight()))
+                if (meleeAttack.CheckPlayer(IsFacingRight()))
                 {
                     enemyState = EnemyState.Attack;
                     meleeAttack.Action();
@@ -51,15 +51,15 @@ public sealed partial class GroundedEnemy
         }
     }
 
-    public void AnimShoot() => rangeAttack?.Shoot(isFacingRight());
+    public void AnimShoot() => rangeAttack?.Shoot(IsFacingRight());
 
-    public void AnimThrow() => throwAttack?.Throw(isFacingRight());
+    public void AnimThrow() => throwAttack?.Throw(IsFacingRight());
 
     public void AnimMeleeAttackStart() => meleeAttack?.Check4Hit();
 
     public void AnimCallMinion()
     {
-        callMinion?.CallMinion(isFacingRight());
+        callMinion?.CallMinion(IsFacingRight());
         CallLater(nameof(AllowCheckAttack), SummonPause);
     }
 

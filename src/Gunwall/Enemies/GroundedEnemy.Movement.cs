@@ -12,7 +12,7 @@ public sealed partial class GroundedEnemy
         HandleAnimation();
         if (enemyState == EnemyState.Walk && IsGamePlaying())
         {
-            if (checkTarget is not null && checkTarget.CheckTarget(isFacingRight() ? 1 : -1)) DetectPlayer(delayChasePlayerWhenDetect);
+            if (checkTarget is not null && checkTarget.CheckTarget(IsFacingRight() ? 1 : -1)) DetectPlayer(delayChasePlayerWhenDetect);
         }
         else
         {
@@ -32,7 +32,7 @@ public sealed partial class GroundedEnemy
     protected override void OnLateFrame()
     {
         if (!IsGamePlaying()) return;
-        if (!isPlaying)
+        if (!IsPlaying)
         {
             velocity = Vector3.Zero;
             return;
@@ -45,7 +45,7 @@ public sealed partial class GroundedEnemy
         velocity.X = SmoothDamp.Towards(velocity.X, targetSpeed, ref velocityXSmoothing, smoothTime, dt);
         velocity.Y -= gravity * dt;
         if ((_direction.X > 0 && collisions.right) || (_direction.X < 0 && collisions.left)) velocity.X = 0;
-        controller.Move(velocity * dt * multipleSpeed, false, isFacingRight());
+        controller.Move(velocity * dt * multipleSpeed, false, IsFacingRight());
         if (controller.collisions.above || controller.collisions.below) velocity.Y = 0;
         if (isPlayerDetected && allowCheckAttack && enemyEffect != EnemyEffect.Freeze) CheckAttack();
     }

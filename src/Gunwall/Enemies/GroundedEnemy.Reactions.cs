@@ -18,9 +18,9 @@ public sealed partial class GroundedEnemy
 
     public override void Hit(Vector2 force)
     {
-        if (!isPlaying || isStunning) return;
+        if (!IsPlaying || isStunning) return;
         base.Hit(force);
-        if (isDead) return;
+        if (IsDead) return;
         AnimSetTrigger("hit");
         if (spawnItem is not null && spawnItem.spawnWhenHit) spawnItem.Spawn();
     }
@@ -30,15 +30,15 @@ public sealed partial class GroundedEnemy
 
     public override void Die()
     {
-        if (isDead) return;
+        if (IsDead) return;
         base.Die();
-        isDead = true;
+        IsDead = true;
         CancelAllCalls();
         boxColliders.Clear();
         Owner.GetAll(boxColliders);
         foreach (var box in boxColliders) box.Enabled = false;
         if (spawnItem is not null && spawnItem.spawnWhenDie) spawnItem.Spawn();
-        AnimSetBool("isDead", true);
+        AnimSetBool("IsDead", true);
         if (dieBehavior == DeathBehavior.Destroy || enemyEffect == EnemyEffect.Explosion)
         {
             Owner.SetActive(false);

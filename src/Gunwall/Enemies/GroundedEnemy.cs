@@ -15,7 +15,7 @@ public sealed partial class GroundedEnemy : Enemy, ICanTakeDamage
     const float AirSmoothTime = 0.2f;
 
     /// <summary>Set once the death has run; guards a second death and a dead body's hit reactions.</summary>
-    public bool isDead { get; private set; }
+    public bool IsDead { get; private set; }
 
     public Vector3 velocity;
     public Vector2 _direction;
@@ -32,9 +32,9 @@ public sealed partial class GroundedEnemy : Enemy, ICanTakeDamage
     {
         base.OnFirstFrame();
         controller = Owner.Get<Controller2D>();
-        _direction = isFacingRight() ? Vector2.UnitX : -Vector2.UnitX;
+        _direction = IsFacingRight() ? Vector2.UnitX : -Vector2.UnitX;
         if ((_direction.X > 0 && startBehavior == StartBehavior.WalkLeft) || (_direction.X < 0 && startBehavior == StartBehavior.WalkRight)) Flip();
-        isPlaying = true;
+        IsPlaying = true;
         if (controller is not null) controller.collisions.faceDir = 1;
         rangeAttack = Owner.Get<EnemyRangeAttack>();
         meleeAttack = Owner.Get<EnemyMeleeAttack>();
@@ -48,7 +48,7 @@ public sealed partial class GroundedEnemy : Enemy, ICanTakeDamage
     void Flip()
     {
         _direction = -_direction;
-        Owner.Facing = isFacingRight() ? 0 : 180;
+        Owner.Facing = IsFacingRight() ? 0 : 180;
         Owner.Rotation = 0;
     }
 }

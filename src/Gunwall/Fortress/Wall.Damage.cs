@@ -5,6 +5,7 @@ using Gunwall.Enemies;
 using Gunwall.Play;
 using Gunwall.Runtime.Common;
 using Gunwall.Runtime.Objects;
+using Gunwall.Settings;
 using Gunwall.Weapons;
 
 namespace Gunwall.Fortress;
@@ -27,7 +28,7 @@ public sealed partial class Wall : ICanTakeDamage
         {
             GameManager.Instance?.GameOver();
         }
-        else
+        else if (new PlayerSettings(Host.Prefs).ScreenShake)
         {
             // A hit during a shake starts its time again, as a new routine would; only a calm wall needs one.
             shakeCounter = 0;

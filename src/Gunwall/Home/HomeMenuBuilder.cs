@@ -13,7 +13,7 @@ public static class HomeMenuBuilder
 {
     public const string StartName = "StartUI";
     public const string MenuName = "MenuScene";
-    public const string TapToStart = "Tap to start";
+    public const string TapToStart = "Click to start";
 
     static readonly Vector2 ButtonSize = new(320, 68);
     const float ColumnTop = 236;
@@ -37,7 +37,7 @@ public static class HomeMenuBuilder
         UiKit.Text(menu, "Title", TitleBuilder.Title, UiStyle.TitleSize * 2,
             LayoutBox.At(new Vector2(0.5f, 0), new Vector2(700, 130), new Vector2(0, 84), new Vector2(0.5f, 0)), color: UiStyle.Gold, outline: true);
         int row = 0;
-        var play = UiKit.Button(menu, "Play", "Play", Row(row++), pictures, UiStyle.ButtonGo, () => home.OpenMap(true), pictures.Play);
+        var play = UiKit.Button(menu, "Play", "Play", Row(row++), pictures, UiStyle.ButtonGo, home.Play, pictures.Play);
         var shop = openShop is null ? null : UiKit.Button(menu, "Shop", "Shop", Row(row++), pictures, UiStyle.ButtonFill, openShop, pictures.Coin);
         var settings = UiKit.Button(menu, "Settings", "Settings", Row(row++), pictures, UiStyle.ButtonFill, () => home.Setting(true), pictures.SoundOn);
         var tutorial = hasTutorial ? UiKit.Button(menu, "Tutorial", "Tutorial", Row(row++), pictures, UiStyle.ButtonFill, home.Tutorial, pictures.Next) : null;

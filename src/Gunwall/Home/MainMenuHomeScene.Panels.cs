@@ -27,9 +27,9 @@ public sealed partial class MainMenuHomeScene
     IEnumerator OpenMapCo(bool open)
     {
         yield return null;
-        ScreenFader.instance?.Show(MapFadeSeconds);
+        ScreenFader.Instance?.Show(MapFadeSeconds);
         MapUI?.SetActive(open);
-        ScreenFader.instance?.Hide(MapFadeSeconds);
+        ScreenFader.Instance?.Hide(MapFadeSeconds);
     }
 
     public void Setting(bool open)

@@ -17,7 +17,7 @@ public sealed class ResetData : Behaviour
     {
         if (!DeveloperMode.Enabled) return;
         SoundManager.PlaySfx(soundManager?.soundClick);
-        GlobalValue.isNewGame = false;
+        GlobalValue.IsNewGame = false;
         GlobalValue.LevelPass = 0;
     }
 

@@ -39,7 +39,7 @@ public sealed partial class LevelEnemyManager
             }
         }
         wait.Seconds = AlivePollInterval;
-        while (isEnemyAlive()) yield return wait;
+        while (IsEnemyAlive()) yield return wait;
         wait.Seconds = VictoryDelay;
         yield return wait;
         GameManager.Instance?.Victory();

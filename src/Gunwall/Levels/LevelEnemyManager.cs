@@ -52,7 +52,7 @@ public sealed partial class LevelEnemyManager : Behaviour, IListener
     }
 
     /// <summary>True while a spawned copy is still in the scene and active there.</summary>
-    public bool isEnemyAlive()
+    public bool IsEnemyAlive()
     {
         for (int i = 0; i < listEnemySpawned.Count; i++)
         {

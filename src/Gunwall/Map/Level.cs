@@ -30,7 +30,7 @@ public sealed class Level : Behaviour
 
     protected override void OnFirstFrame()
     {
-        if (GameLevelSetup.Instance is { } setup && setup.getTotalLevels() < level)
+        if (GameLevelSetup.Instance is { } setup && setup.GetTotalLevels() < level)
         {
             Owner.SetActive(false);
             return;

@@ -38,7 +38,7 @@ public sealed class LevelMapController : Behaviour
     protected override void OnActivate()
     {
         SoundManager.PlayMusic(music);
-        Host.Log.Warning(EnableWarning);
+        Host.Log.Debug(EnableWarning);
     }
 
     protected override void OnDeactivate() => SoundManager.PlayMusic(SoundManager.Instance?.musicsGame);
@@ -100,10 +100,10 @@ public sealed class LevelMapController : Behaviour
         }
         currentPos += direction;
         newPosX = ClampX(newPosX - step * direction);
-        ScreenFader.instance?.Show(TurnSeconds);
+        ScreenFader.Instance?.Show(TurnSeconds);
         yield return turnWait;
         SetMapPosition();
-        ScreenFader.instance?.Hide(TurnSeconds);
+        ScreenFader.Instance?.Hide(TurnSeconds);
         SetWorldNumber();
         allowPressButton = true;
     }

@@ -79,7 +79,7 @@ public sealed class VictoryPanel : Behaviour
         yield return new WaitSeconds(ButtonsDelay);
         Menu?.SetActive(true);
         Restart?.SetActive(true);
-        Next?.SetActive(GameLevelSetup.Instance is { } setup && !setup.isFinalLevel());
+        Next?.SetActive(GameLevelSetup.Instance is { } setup && !setup.IsFinalLevel());
     }
 
     void HideStars()

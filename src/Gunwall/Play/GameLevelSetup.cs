@@ -26,9 +26,9 @@ public sealed class GameLevelSetup : Behaviour
     /// <summary>The background picture's name of the level being played, or null.</summary>
     public string? GetBackground() => Playing()?.backgroundSprite;
 
-    public int getTotalLevels() => levelWaves.Count;
+    public int GetTotalLevels() => levelWaves.Count;
 
-    public bool isFinalLevel() => GlobalValue.levelPlaying == levelWaves.Count;
+    public bool IsFinalLevel() => GlobalValue.levelPlaying == levelWaves.Count;
 
     LevelWave? Playing()
     {

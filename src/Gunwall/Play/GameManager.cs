@@ -16,7 +16,7 @@ public sealed partial class GameManager : Behaviour
     public static GameManager? Instance => instance is { } m && SceneObject.Exists(m.Owner) ? m : null;
 
     /// <summary>True while a full-screen advertisement is showing.</summary>
-    public bool isWatchingAd { get; set; }
+    public bool IsWatchingAd { get; set; }
 
     /// <summary>Stars to store for the level; the victory panel writes and reads it.</summary>
     public int levelStarGot;

@@ -4,9 +4,9 @@ namespace Gunwall.Pooling;
 
 public sealed partial class ObjectPool
 {
-    public static void PreloadObject(SceneObject sourceObj, int poolSize) => Instance?.addObjectToPool(sourceObj, poolSize);
+    public static void PreloadObject(SceneObject sourceObj, int poolSize) => Instance?.AddObjectToPool(sourceObj, poolSize);
 
-    public static void UnloadObjects(SceneObject sourceObj) => Instance?.removeObjectsFromPool(sourceObj);
+    public static void UnloadObjects(SceneObject sourceObj) => Instance?.RemoveObjectsFromPool(sourceObj);
 
     /// <summary>
     /// The next copy of the template in rotation, even one still showing; null when the template was not preloaded,

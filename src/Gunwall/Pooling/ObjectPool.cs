@@ -48,7 +48,7 @@ public sealed partial class ObjectPool : Behaviour
         allObjectsLoaded = true;
     }
 
-    public void addObjectToPool(SceneObject sourceObject, int number)
+    public void AddObjectToPool(SceneObject sourceObject, int number)
     {
         int key = sourceObject.Id;
         if (!instantiatedObjects.TryGetValue(key, out var ring))
@@ -66,12 +66,12 @@ public sealed partial class ObjectPool : Behaviour
         }
     }
 
-    public void removeObjectsFromPool(SceneObject sourceObject)
+    public void RemoveObjectsFromPool(SceneObject sourceObject)
     {
         int key = sourceObject.Id;
         if (!instantiatedObjects.TryGetValue(key, out var ring))
         {
-            Host.Log.Warning($"[ObjectPool.removeObjectsFromPool()] There aren't any preloaded object for: {sourceObject.Name} (ID:{sourceObject.Id})");
+            Host.Log.Warning($"[ObjectPool.RemoveObjectsFromPool()] There aren't any preloaded object for: {sourceObject.Name} (ID:{sourceObject.Id})");
             return;
         }
         for (int i = ring.Count - 1; i >= 0; i--)

@@ -31,7 +31,7 @@ public static class GlobalValue
         }
     }
 
-    public static bool isEarnCoin
+    public static bool IsEarnCoin
     {
         get => Store.GetInt(ProgressKeys.IsEarnCoin, 0) == 1;
         set => Store.SetInt(ProgressKeys.IsEarnCoin, value ? 1 : 0);
@@ -74,19 +74,19 @@ public static class GlobalValue
     }
 
     /// <summary>Stored inverted: 0 (the default) means a new game.</summary>
-    public static bool isNewGame
+    public static bool IsNewGame
     {
         get => Store.GetInt(ProgressKeys.IsNewGame, 0) == 0;
         set => Store.SetInt(ProgressKeys.IsNewGame, value ? 0 : 1);
     }
 
-    public static int lastDayShowNativeAd2
+    public static int LastDayShowNativeAd2
     {
         get => Store.GetInt(ProgressKeys.LastDayShowNativeAd2, 0);
         set => Store.SetInt(ProgressKeys.LastDayShowNativeAd2, value);
     }
 
-    public static int lastDayShowNativeAd3
+    public static int LastDayShowNativeAd3
     {
         get => Store.GetInt(ProgressKeys.LastDayShowNativeAd3, 0);
         set => Store.SetInt(ProgressKeys.LastDayShowNativeAd3, value);

@@ -45,7 +45,7 @@ public sealed class ShopItemReward : Behaviour
             return;
         }
         SoundManager.PlaySfx(SoundManager.Instance?.soundNotEnoughCoin);
-        if (Scene?.FindFirst<IRewardedVideo>() is { isRewardedAdReady: true }) NotEnoughCoins.Instance?.ShowUp();
+        if (Scene?.FindFirst<IRewardedVideo>() is { IsRewardedAdReady: true }) NotEnoughCoins.Instance?.ShowUp();
     }
 
     public void DoReward()

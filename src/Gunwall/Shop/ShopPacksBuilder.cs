@@ -1,6 +1,5 @@
 using System.Numerics;
 using Gunwall.Art;
-using Gunwall.Common;
 using Gunwall.Runtime.Drawing;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.UI;

@@ -23,7 +23,7 @@ public sealed class SwipeHint : Behaviour
     protected override void OnCreate()
     {
         if (Host.Prefs.GetInt(ProgressKeys.DontShowAgain, 0) != 1) return;
-        helperObj?.SetActive(false);
+        CoachMark.Show(helperObj, false);
         Remove();
     }
 
@@ -33,34 +33,34 @@ public sealed class SwipeHint : Behaviour
         cameraLastPos = CameraX();
         CallRepeating(nameof(CheckingIdle), FirstCheckDelay, CheckInterval);
         lastMoveTime = Time.Time;
-        helperObj?.SetActive(false);
+        CoachMark.Show(helperObj, false);
     }
 
     public void CheckingIdle()
     {
         if (GameManager.Instance is not { State: GameManager.GameState.Playing })
         {
-            helperObj?.SetActive(false);
+            CoachMark.Show(helperObj, false);
             return;
         }
         float x = CameraX();
         if (x == cameraLastPos)
         {
             if (Time.Time - lastMoveTime <= showHelperIfCameraIdle) return;
-            if (!isShown) helperObj?.SetActive(true);
+            if (!isShown) CoachMark.Show(helperObj, true);
             isShown = true;
             return;
         }
         cameraLastPos = x;
         lastMoveTime = Time.Time;
-        helperObj?.SetActive(false);
+        CoachMark.Show(helperObj, false);
     }
 
     /// <summary>The hint's dismiss button.</summary>
     public void DontShowAgain()
     {
         Host.Prefs.SetInt(ProgressKeys.DontShowAgain, 1);
-        helperObj?.SetActive(false);
+        CoachMark.Show(helperObj, false);
         Remove();
     }
 

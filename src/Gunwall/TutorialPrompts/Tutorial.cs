@@ -6,7 +6,7 @@ namespace Gunwall.TutorialPrompts;
 
 /// <summary>
 /// The shoot hint: fades in a few seconds into play and goes for good once the gunner has fired, so a player
-/// who fires early never sees it.
+/// who fires early never sees it. It may sit on a controller of its own, with <see cref="canvasG"/> on the hint.
 /// </summary>
 public sealed class Tutorial : Behaviour
 {
@@ -16,6 +16,9 @@ public sealed class Tutorial : Behaviour
     public WidgetGroup? canvasG;
 
     float watchingSince;
+
+    /// <summary>Raised when the hint comes on screen.</summary>
+    public event Action? Shown;
 
     protected override void OnFirstFrame()
     {
@@ -28,6 +31,8 @@ public sealed class Tutorial : Behaviour
     public void ShowTutorial()
     {
         if (canvasG is not null) canvasG.Alpha = 1;
+        CoachMark.Show(Hint, true);
+        Shown?.Invoke();
     }
 
     public void CheckFireOrNot()
@@ -35,8 +40,11 @@ public sealed class Tutorial : Behaviour
         if (!GunnerHasFired()) return;
         CancelCall(nameof(CheckFireOrNot));
         CancelCall(nameof(ShowTutorial));
-        Owner.SetActive(false);
+        CoachMark.Show(Hint, false);
+        if (Hint != Owner) Enabled = false;
     }
+
+    SceneObject Hint => canvasG?.Owner ?? Owner;
 
     // Our guns fire rays, so no arrow is ever in the air for a shot: the gunner's own last shot tells instead.
     bool GunnerHasFired() => GameManager.Instance?.Player is { } gunner && gunner.lastTimeShooting >= watchingSince;

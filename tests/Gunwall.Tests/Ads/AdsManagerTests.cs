@@ -81,10 +81,10 @@ public sealed class AdsManagerTests : IDisposable
         rig.Seconds(2f);
         rig.Ads.ShowNormalAd(GameManager.GameState.Success);
         Assert.True(rig.Overlay.IsShowing);
-        Assert.True(GameManager.Instance!.isWatchingAd);
+        Assert.True(GameManager.Instance!.IsWatchingAd);
         rig.Overlay.Close();
-        Assert.False(GameManager.Instance.isWatchingAd);
-        Assert.False(AdUnitController.Instance!.isInterstitialAdReady());
+        Assert.False(GameManager.Instance.IsWatchingAd);
+        Assert.False(AdUnitController.Instance!.IsInterstitialAdReady());
     }
 
     [Theory]
@@ -97,7 +97,7 @@ public sealed class AdsManagerTests : IDisposable
         else rig.Overlay.Close();
 
         Assert.Equal([(success, 5)], results);
-        Assert.False(rig.Ads.isRewardedAdReady());
+        Assert.False(rig.Ads.IsRewardedAdReady());
         Assert.True(WatchVideoAds.Instance!.allowWatch);
         if (success) Assert.True(rig.Play.Logged(LogLevel.Info, "The ad was successfully shown."));
     }
@@ -106,9 +106,9 @@ public sealed class AdsManagerTests : IDisposable
     public void The_ad_unit_rewarded_video_follows_its_own_readiness_and_a_second_press_does_not_double_the_reward()
     {
         rig.Ads.rewardedUnit = AdsManager.AdNetwork.AdUnits;
-        Assert.False(rig.Ads.isRewardedAdReady());
+        Assert.False(rig.Ads.IsRewardedAdReady());
         rig.Seconds(8f);
-        Assert.True(rig.Ads.isRewardedAdReady());
+        Assert.True(rig.Ads.IsRewardedAdReady());
 
         rig.Ads.ShowRewardedAds();
         rig.Overlay.Close();

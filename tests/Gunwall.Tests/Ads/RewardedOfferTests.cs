@@ -47,7 +47,7 @@ public sealed class RewardedOfferTests : IDisposable
         rig.Tap(rig.Gift.button!);
         rig.Overlay.Close();
         rig.Frames(2);
-        Assert.True(rig.Ads.isRewardedAdReady());
+        Assert.True(rig.Ads.IsRewardedAdReady());
         Assert.False(rig.Gift.button!.ActiveSelf);
 
         rig.Seconds(GiftVideoAd.LockSeconds);

@@ -102,8 +102,8 @@ public sealed class EnemyAttackTests
         gun!.Action();
         float start = rig.Host.Time;
         gun.Shoot(false);
-        Assert.True(gun.isAttacking);
-        Assert.True(rig.Host.RunUntil(() => !gun.isAttacking, 1));
+        Assert.True(gun.IsAttacking);
+        Assert.True(rig.Host.RunUntil(() => !gun.IsAttacking, 1));
         Assert.Equal(2, wall!.Hits.Count);
         Assert.Equal(0.1f, wall.Hits[1].Time - wall.Hits[0].Time, 0.02f);
         Assert.Equal(0.2f, rig.Host.Time - start, 0.02f);

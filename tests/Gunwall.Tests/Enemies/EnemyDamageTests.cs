@@ -137,7 +137,7 @@ public sealed class EnemyDamageTests
         Assert.Equal(EnemyState.Walk, enemy.enemyState);
         GameManager.Instance!.GameOver();
         Assert.Equal(EnemyState.Idle, enemy.enemyState);
-        Assert.False(enemy.isPlaying);
+        Assert.False(enemy.IsPlaying);
         enemy.SetEnemyState(EnemyState.Attack);
         enemy.OnGameOver();
         Assert.Equal(EnemyState.Attack, enemy.enemyState);

@@ -75,7 +75,7 @@ public sealed class EnemyDropTests
 
         dropped.Get<CoinItem>()!.TouchEvent();
         Assert.Equal(207, GlobalValue.SavedCoins);
-        Assert.True(GlobalValue.isEarnCoin);
+        Assert.True(GlobalValue.IsEarnCoin);
         Assert.Equal([("+7", Color.FromFloats(1, 0.92156863f, 0.01568628f))], rig.Labels());
         Assert.False(dropped.ActiveInScene);
         Assert.Equal([true, false], hint.Shown);

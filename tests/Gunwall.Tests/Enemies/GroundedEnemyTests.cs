@@ -30,7 +30,7 @@ public sealed class GroundedEnemyTests
         });
         rig.Host.Seconds(1);
         Assert.Equal(way, MathF.Sign(enemy!.Owner.Position.X));
-        Assert.Equal(way == 1, enemy.isFacingRight());
+        Assert.Equal(way == 1, enemy.IsFacingRight());
     }
 
     [Fact]
@@ -168,7 +168,7 @@ public sealed class GroundedEnemyTests
         enemy.Die();
         Assert.Single(rig.Host.Trace("death"));
         Assert.Single(rig.Host.Trace("coin"));
-        Assert.True(enemy.isDead);
+        Assert.True(enemy.IsDead);
     }
 
     [Theory]

@@ -33,8 +33,8 @@ public sealed class GameLevelSetupTests : IDisposable
         var setup = Install([.. Enumerable.Range(1, 30).Select(n => Level(n))]);
         GlobalValue.levelPlaying = playing;
 
-        Assert.Equal(30, setup.getTotalLevels());
-        Assert.Equal(final, setup.isFinalLevel());
+        Assert.Equal(30, setup.GetTotalLevels());
+        Assert.Equal(final, setup.IsFinalLevel());
     }
 
     [Fact]

@@ -10,7 +10,7 @@ using static Gunwall.Tests.Play.LayoutGeometry;
 
 namespace Gunwall.Tests.Play;
 
-/// <summary>The hints of the first level all shown at once at 1280×720, in the play scene and in the tutorial.</summary>
+/// <summary>The hints of the first level all forced on at once at 1280×720 (play shows one at a time), in the play scene and in the tutorial.</summary>
 public sealed class HintLayoutTests
 {
     static PlaySceneRig ShowEveryHint(bool tutorial)
@@ -19,14 +19,14 @@ public sealed class HintLayoutTests
         rig.FramesUntil(() => rig.Built.Game.State == GameManager.GameState.Playing, 90);
         rig.Frames(1);
         rig.Built.SwipeHint.helperObj!.SetActive(true);
-        rig.Built.Menu.Hud.Hud.ShowHelperCoin(true);
+        rig.Built.Menu.Hud.Hud.helperGetCoin!.SetActive(true);
         rig.Built.Controls.Speed.helperObj!.SetActive(true);
         if (rig.Tutorial is { } scene) scene.ShootHint.ShowTutorial();
         rig.Frames(1);
         return rig;
     }
 
-    static SceneObject ShootHint(PlaySceneRig rig) => rig.Tutorial?.ShootHint.Owner ?? rig.Built.Menu.Hud.Hud.helperTouch!;
+    static SceneObject ShootHint(PlaySceneRig rig) => rig.Tutorial?.ShootHint.canvasG!.Owner ?? rig.Built.Menu.Hud.Hud.helperTouch!;
 
     [Theory]
     [InlineData(false)]

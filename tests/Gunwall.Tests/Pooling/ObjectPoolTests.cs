@@ -122,7 +122,7 @@ public sealed class ObjectPoolTests : IDisposable
 
         ObjectPool.UnloadObjects(coin);
 
-        Assert.True(play.Logged(LogLevel.Warning, $"[ObjectPool.removeObjectsFromPool()] There aren't any preloaded object for: Coin (ID:{coin.Id})"));
+        Assert.True(play.Logged(LogLevel.Warning, $"[ObjectPool.RemoveObjectsFromPool()] There aren't any preloaded object for: Coin (ID:{coin.Id})"));
         Assert.Single(Pool.instantiatedObjects);
     }
 

@@ -19,9 +19,9 @@ public sealed class GlobalValueTests : IDisposable
         Assert.Equal(0, GlobalValue.LevelStar(1));
         Assert.Equal(0, GlobalValue.LevelStar(30));
         Assert.Equal((3, 3, 3, 1), (GlobalValue.ItemDoubleShot, GlobalValue.ItemPoison, GlobalValue.ItemFreeze, GlobalValue.ItemTripleShot));
-        Assert.False(GlobalValue.isEarnCoin);
-        Assert.True(GlobalValue.isNewGame);
-        Assert.Equal(0, GlobalValue.lastDayShowNativeAd2);
+        Assert.False(GlobalValue.IsEarnCoin);
+        Assert.True(GlobalValue.IsNewGame);
+        Assert.Equal(0, GlobalValue.LastDayShowNativeAd2);
     }
 
     [Fact]
@@ -31,7 +31,7 @@ public sealed class GlobalValueTests : IDisposable
 
         Assert.Equal(150, store.GetInt("Coins"));
         Assert.Equal(1, store.GetInt("isEarnCoin"));
-        Assert.True(GlobalValue.isEarnCoin);
+        Assert.True(GlobalValue.IsEarnCoin);
     }
 
     [Fact]
@@ -61,10 +61,10 @@ public sealed class GlobalValueTests : IDisposable
     [Fact]
     public void A_new_game_is_stored_inverted()
     {
-        GlobalValue.isNewGame = false;
+        GlobalValue.IsNewGame = false;
 
         Assert.Equal(1, store.GetInt("isNewGame"));
-        Assert.False(GlobalValue.isNewGame);
+        Assert.False(GlobalValue.IsNewGame);
     }
 
     [Fact]
@@ -98,6 +98,6 @@ public sealed class GlobalValueTests : IDisposable
         GlobalValue.EraseAll();
 
         Assert.Equal((200, 0, 3, 0), (GlobalValue.SavedCoins, GlobalValue.LevelPass, GlobalValue.ItemFreeze, GlobalValue.LevelStar(3)));
-        Assert.False(GlobalValue.isEarnCoin);
+        Assert.False(GlobalValue.IsEarnCoin);
     }
 }

@@ -71,6 +71,6 @@ public sealed class ShopPackTests : IDisposable
 
     sealed class ReadyVideo : Component, IRewardedVideo
     {
-        public bool isRewardedAdReady => true;
+        public bool IsRewardedAdReady => true;
     }
 }

@@ -24,9 +24,12 @@ public sealed class TutorialSceneTests : IDisposable
 
     Tutorial Hint => rig.Tutorial!.ShootHint;
 
+    SceneObject HintPanel => Hint.canvasG!.Owner;
+
     float Now => rig.Host.Time.Time;
 
-    void UntilHintWatches() => rig.FramesUntil(() => Hint.Started, 120);
+    // The hint watches from the scene's first frame; the field takes presses once play has begun.
+    void UntilHintWatches() => rig.FramesUntil(() => Hint.Started && rig.Built.Game.State == GameManager.GameState.Playing, 120);
 
     bool GunnerHasFired(float since) => rig.Built.Game.Player is { } gunner && gunner.lastTimeShooting >= since;
 
@@ -46,7 +49,7 @@ public sealed class TutorialSceneTests : IDisposable
         Assert.Equal(1, GlobalValue.levelPlaying);
         Assert.Equal(1, rig.Built.Level!.level);
         Assert.Null(rig.Built.Menu.Hud.Hud.helperTouch);
-        UntilHintWatches();
+        rig.FramesUntil(() => Hint.Started, 120);
         float start = Now;
         var group = Hint.canvasG!;
 
@@ -54,7 +57,7 @@ public sealed class TutorialSceneTests : IDisposable
 
         Assert.InRange(Now - start, Hint.delayShow, Hint.delayShow + 2 * Frame);
         Assert.Equal(1, group.Alpha);
-        Assert.True(Hint.Owner.ActiveInScene);
+        Assert.True(HintPanel.ActiveInScene);
         Assert.Single(rig.Scene.FindAll<Tutorial>());
         Assert.NotNull(rig.Built.SwipeHint);
     }
@@ -70,12 +73,12 @@ public sealed class TutorialSceneTests : IDisposable
         GiveTheGunnerATarget();
         rig.FramesUntil(() => GunnerHasFired(start), 60 * 5);
         float shot = rig.Built.Game.Player!.lastTimeShooting;
-        rig.FramesUntil(() => !Hint.Owner.ActiveSelf, 60);
+        rig.FramesUntil(() => !HintPanel.ActiveSelf, 60);
 
         Assert.InRange(Now - shot, 0, 0.1f + 2 * Frame);
         Assert.False(Hint.IsCallPending(nameof(Tutorial.CheckFireOrNot)));
         rig.Frames(60 * 3);
-        Assert.False(Hint.Owner.ActiveSelf);
+        Assert.False(HintPanel.ActiveSelf);
     }
 
     [Fact]
@@ -85,13 +88,13 @@ public sealed class TutorialSceneTests : IDisposable
         float start = Now;
 
         GiveTheGunnerATarget();
-        rig.FramesUntil(() => !Hint.Owner.ActiveSelf, 60 * 3, () => Assert.Equal(0, Hint.canvasG!.Alpha));
+        rig.FramesUntil(() => !Hint.IsCallPending(nameof(Tutorial.CheckFireOrNot)), 60 * 3, () => Assert.Equal(0, Hint.canvasG!.Alpha));
 
         Assert.True(Now - start < Hint.delayShow);
         Assert.False(Hint.IsCallPending(nameof(Tutorial.ShowTutorial)));
         rig.Frames(60 * 5);
         Assert.Equal(0, Hint.canvasG!.Alpha);
-        Assert.False(Hint.Owner.ActiveSelf);
+        Assert.False(HintPanel.ActiveSelf);
     }
 
     [Theory]

@@ -39,6 +39,8 @@ internal static partial class Icons
         Add(shelf, ArtNames.IconBoostPoison, s => Bullet(s, Palette.Poison, Palette.PoisonDeep));
         Add(shelf, ArtNames.IconBoostFreeze, s => Bullet(s, Palette.Frost, Palette.FrostDeep));
         Add(shelf, ArtNames.IconSpeed2, SpeedTwo);
+        Add(shelf, ArtNames.IconHand, Hand);
+        Add(shelf, ArtNames.IconTarget, Target);
         shelf.Add(ArtNames.IconCoin, Pickups.Coin(1f, Size), new Vector2(0.5f), 100f);
         shelf.Add(ArtNames.IconHeart, Pickups.HeartShape(Size), new Vector2(0.5f), 100f);
     }

@@ -18,12 +18,12 @@ public sealed class CoinItem : Behaviour, IGetTouchEvent
     /// <summary>Until the balance was first written, coins point the player at the coin hint.</summary>
     protected override void OnFirstFrame()
     {
-        if (!GlobalValue.isEarnCoin) Scene!.FindFirst<ICoinHintView>()?.ShowHelperCoin(true);
+        if (!GlobalValue.IsEarnCoin) Scene!.FindFirst<ICoinHintView>()?.ShowHelperCoin(true);
     }
 
     public void TouchEvent()
     {
-        if (!GlobalValue.isEarnCoin) Scene!.FindFirst<ICoinHintView>()?.ShowHelperCoin(false);
+        if (!GlobalValue.IsEarnCoin) Scene!.FindFirst<ICoinHintView>()?.ShowHelperCoin(false);
         GlobalValue.SavedCoins += rewarded;
         SoundManager.PlaySfx(sound);
         FloatingTextManager.Instance?.ShowText("+" + rewarded.ToString(CultureInfo.InvariantCulture), Owner.Position, Vector2.Zero, DamageTextColors.Yellow, 0);

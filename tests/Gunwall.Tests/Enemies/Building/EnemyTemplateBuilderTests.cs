@@ -7,6 +7,7 @@ using Gunwall.Fortress;
 using Gunwall.Map;
 using Gunwall.Play;
 using Gunwall.Runtime.Animation;
+using Gunwall.Tests.Player;
 
 namespace Gunwall.Tests.Enemies.Building;
 

@@ -96,6 +96,17 @@ public sealed class EnemyKindsLoaderTests : IDisposable
         Assert.Contains(reason, error.Reason, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData("\"startBehavior\":\"WALK_RIGHT\"", StartBehavior.WalkRight)]
+    [InlineData("\"startBehavior\":\"WALK_LEFT\"", StartBehavior.WalkLeft)]
+    [InlineData("\"startBehavior\":\"BURROWUP\"", StartBehavior.BurrowUp)]
+    [InlineData("\"startBehavior\":\"PARACHUTE\"", StartBehavior.Parachute)]
+    public void Level_files_keep_the_names_they_were_written_with(string field, StartBehavior expected)
+    {
+        folder.Write(EnemyKindsLoader.FileName, Kinds("\"walker\":{" + field + "}"));
+        Assert.Equal(expected, EnemyKindsLoader.Load(folder.Path).Kinds["walker"].startBehavior);
+    }
+
     [Fact]
     public void A_level_naming_a_kind_the_enemy_file_lacks_is_refused()
     {
