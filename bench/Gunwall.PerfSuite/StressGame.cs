@@ -10,6 +10,7 @@ using Gunwall.Runtime.Diagnostics;
 using Gunwall.Runtime.Platform;
 using Gunwall.Runtime.Storage;
 using Gunwall.Runtime.Timing;
+using Gunwall.Settings;
 
 namespace Gunwall.PerfSuite;
 
@@ -43,6 +44,7 @@ internal sealed class StressGame : IDisposable
         });
         GameScenes.Register(Host, new PlayingSceneContent(content.Enemies, content.Guns, content.Fortress));
         GameFlowSetup.Install(Host, content.Levels, developer: false);
+        SettingsSetup.Install(Host);
         AdScenes.Install(Host, AdsMode.Off);
         GlobalValue.levelPlaying = level;
         GlobalValue.worldPlaying = content.Levels[level - 1].world;

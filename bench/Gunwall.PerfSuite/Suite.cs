@@ -40,7 +40,7 @@ internal sealed class Suite(SuiteOptions options)
 
     (double Mean, double P99, double Speed, double Bytes) HeadlessRun(int crowd, Gunwall.Runtime.Drawing.Atlas art)
     {
-        using var game = new StressGame(crowd, _ => new Gunwall.Runtime.Input.ScriptedInputPlatform(new Gunwall.Bot.AutoplayInput(), new Gunwall.Runtime.Platform.HeadlessPlatform { Atlas = art }));
+        using var game = new StressGame(crowd, _ => new Gunwall.Runtime.Input.ScriptedInputPlatform(new Gunwall.Bot.AutoplayInput(seed: 1), new Gunwall.Runtime.Platform.HeadlessPlatform { Atlas = art }));
         game.PlayUntilPiled();
         var (_, logic, bytes, wall) = game.Measure(options.Frames);
         if (game.OnField < crowd * 0.9) Console.Error.WriteLine($"  (only {game.OnField} of {crowd} enemies were left on the field)");

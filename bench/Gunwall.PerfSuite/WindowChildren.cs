@@ -5,7 +5,7 @@ using Gunwall.Bot;
 using Gunwall.Runtime.Diagnostics;
 using Gunwall.Runtime.Drawing;
 using Gunwall.Runtime.Input;
-using Gunwall.Runtime.Platform.Desktop;
+using Gunwall.Desktop;
 using Raylib_cs;
 
 namespace Gunwall.PerfSuite;
@@ -25,7 +25,7 @@ internal static class WindowChildren
         using var log = new Log();
         // Uncapped while the crowd gathers, then held to 60 frames a second like a player's game.
         if (!DesktopPlatform.TryCreate(new DesktopOptions { Atlas = art, TargetFrameRate = 0 }, log, out var window)) return 1;
-        using var game = new StressGame(enemies, _ => new ScriptedInputPlatform(new AutoplayInput(), window!));
+        using var game = new StressGame(enemies, _ => new ScriptedInputPlatform(new AutoplayInput(seed: 1), window!));
         game.PlayUntilPiled();
         window!.Screen.TargetFrameRate = 60;
         var submit = new Samples();
