@@ -6,7 +6,7 @@ namespace Gunwall.Runtime.Diagnostics;
 public sealed class RunReport
 {
     static readonly string[] CoreNames =
-        ["frames", "gameSeconds", "wallSeconds", "scene", "frameMs", "allocatedBytesPerFrame"];
+        ["frames", "gameSeconds", "wallSeconds", "scene", "frameMs", "hitches", "allocatedBytesPerFrame"];
 
     public int Frames { get; set; }
     public double GameSeconds { get; set; }
@@ -16,6 +16,9 @@ public sealed class RunReport
     public double FrameMsP50 { get; set; }
     public double FrameMsP99 { get; set; }
     public double FrameMsMax { get; set; }
+    public int Hitches { get; set; }
+
+    /// <summary>Bytes allocated by all threads per frame, scene switches left out.</summary>
     public double AllocatedBytesPerFrame { get; set; }
 
     /// <summary>Written after the core fields, each value serialized as it is.</summary>
@@ -29,6 +32,7 @@ public sealed class RunReport
         FrameMsP50 = stats.P50,
         FrameMsP99 = stats.P99,
         FrameMsMax = stats.Max,
+        Hitches = stats.Hitches,
         AllocatedBytesPerFrame = stats.AllocatedBytesPerFrame,
     };
 
@@ -41,6 +45,7 @@ public sealed class RunReport
             WriteTo(stdout);
             return;
         }
+        if (Storage.FileKinds.ProblemWithFile(path) is { } problem) throw new IOException($"{path} {problem}");
         string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
         if (folder is not null) Directory.CreateDirectory(folder);
         using var file = new FileStream(path, FileMode.Create, FileAccess.Write);
@@ -80,6 +85,7 @@ public sealed class RunReport
         json.WriteNumber("p99", FrameMsP99);
         json.WriteNumber("max", FrameMsMax);
         json.WriteEndObject();
+        json.WriteNumber("hitches", Hitches);
         json.WriteNumber("allocatedBytesPerFrame", AllocatedBytesPerFrame);
     }
 }

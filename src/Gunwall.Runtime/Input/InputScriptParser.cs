@@ -32,7 +32,7 @@ internal ref struct InputScriptParser(ReadOnlySpan<byte> json, JsonReaderOptions
         var fields = new InputScriptFields();
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
-            string name = reader.GetString()!;
+            string name = ReadName();
             reader.Read();
             if (!fields.TryMarkSeen(name)) throw Fail($"\"{name}\" is given twice");
             ReadField(name, ref fields);
@@ -68,16 +68,38 @@ internal ref struct InputScriptParser(ReadOnlySpan<byte> json, JsonReaderOptions
         }
     }
 
+    string ReadName()
+    {
+        try
+        {
+            return reader.GetString()!;
+        }
+        catch (InvalidOperationException)
+        {
+            throw Fail("a field name is not valid UTF-8 or has a lone surrogate");
+        }
+    }
+
     double ReadNumber(string name)
     {
         if (reader.TokenType != JsonTokenType.Number) throw Fail($"\"{name}\" must be a number");
-        return reader.GetDouble();
+        // 1e400 is valid JSON but no double: GetDouble would throw a FormatException.
+        if (!reader.TryGetDouble(out double value) || !double.IsFinite(value)) throw Fail($"\"{name}\" must be a finite number");
+        return value;
     }
 
     string ReadText(string name)
     {
         if (reader.TokenType != JsonTokenType.String) throw Fail($"\"{name}\" must be a string");
-        return reader.GetString()!;
+        try
+        {
+            return reader.GetString()!;
+        }
+        catch (InvalidOperationException)
+        {
+            // Text is decoded only here: broken UTF-8 and lone surrogates pass the reader's syntax check.
+            throw Fail($"\"{name}\" holds text that is not valid UTF-8 or has a lone surrogate");
+        }
     }
 
     readonly InputScriptException Fail(string reason) =>

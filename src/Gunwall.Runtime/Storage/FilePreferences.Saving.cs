@@ -2,23 +2,50 @@ namespace Gunwall.Runtime.Storage;
 
 public sealed partial class FilePreferences
 {
-    void Save()
+    // Only one save touches the file at a time, whichever thread runs it.
+    readonly Lock fileGate = new();
+    long version;
+    long savedVersion;
+    bool failing;
+
+    void SaveLatest()
     {
-        if (!savingAllowed) return;
+        lock (fileGate)
+        {
+            byte[] content;
+            long saving;
+            lock (gate)
+            {
+                if (!savingAllowed || savedVersion == version) return;
+                content = PreferencesFileFormat.Serialize(values);
+                saving = version;
+            }
+            if (TryWrite(content)) savedVersion = saving;
+        }
+    }
+
+    bool TryWrite(byte[] content)
+    {
         try
         {
             if (originalNeedsKeeping) KeepOriginalAside();
-            AtomicFile.Write(path, PreferencesFileFormat.Serialize(values), BeforeReplace);
+            AtomicFile.Write(path, content, BeforeReplace);
+            if (failing) log.Info($"Preferences are saved to {path} again.");
+            failing = false;
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"Preferences could not be saved to {path}: {e.Message}");
+            // One error for a run of failures: a full disk must not fill the log with the same line.
+            if (!failing) log.Error($"Preferences could not be saved to {path}: {e.Message}");
+            failing = true;
+            return false;
         }
     }
 
     void KeepOriginalAside()
     {
-        if (File.Exists(path))
+        if (FileKinds.Of(path) == FileKind.Regular)
         {
             string aside = DamagedPath();
             File.Copy(path, aside);

@@ -26,6 +26,9 @@ public sealed record GameOptions
     public bool Autoplay { get; init; }
     public bool NoAds { get; init; }
 
+    /// <summary>Seconds of random input to play, or null for none.</summary>
+    public double? MonkeySeconds { get; init; }
+
     /// <summary>Whether ads run, and whether anyone is there to close them.</summary>
     public AdsMode Ads => NoAds ? AdsMode.Off : Headless || Autoplay ? AdsMode.Unattended : AdsMode.Attended;
 }

@@ -10,11 +10,12 @@ namespace Gunwall.App;
 /// <summary>The window when one can open and was asked for, otherwise the headless backend; a replay script or the bot wraps either.</summary>
 public sealed class PlatformChoice
 {
-    PlatformChoice(IPlatform platform, bool headless, AutoplayInput? autoplay)
+    PlatformChoice(IPlatform platform, bool headless, AutoplayInput? autoplay, MonkeyInput? monkey)
     {
         Platform = platform;
         Headless = headless;
         Autoplay = autoplay;
+        Monkey = monkey;
     }
 
     public IPlatform Platform { get; }
@@ -23,8 +24,12 @@ public sealed class PlatformChoice
     /// <summary>The bot's input when --autoplay was asked for; it tells when its level is over.</summary>
     public AutoplayInput? Autoplay { get; }
 
+    /// <summary>The random input when --monkey was asked for.</summary>
+    public MonkeyInput? Monkey { get; }
+
     /// <summary>Throws <see cref="InputScriptException"/> when the replay script is broken, or when a replay and the bot are both asked for.</summary>
-    public static PlatformChoice Create(GameOptions options, Log log, Atlas atlas)
+    /// <param name="monkeySeed">Seeds the random input of --monkey.</param>
+    public static PlatformChoice Create(GameOptions options, Log log, Atlas atlas, int monkeySeed = 0)
     {
         if (options.Autoplay && options.InputPath is not null)
             throw new InputScriptException("--input and --autoplay cannot be used together: both would drive the pointer");
@@ -51,9 +56,11 @@ public sealed class PlatformChoice
             }
         }
         var autoplay = options.Autoplay ? new AutoplayInput() : null;
-        if (script is not null) platform = new ScriptedInputPlatform(script, platform);
-        else if (autoplay is not null) platform = new ScriptedInputPlatform(autoplay, platform);
-        return new PlatformChoice(platform, headless, autoplay);
+        // The monkey never presses Exit: quitting would end the soak run early.
+        var monkey = options.MonkeySeconds is null ? null : new MonkeyInput(monkeySeed, static target => target.Owner.Name != "Exit");
+        IInputSource? source = script ?? (IInputSource?)autoplay ?? monkey;
+        if (source is not null) platform = new ScriptedInputPlatform(source, platform);
+        return new PlatformChoice(platform, headless, autoplay, monkey);
     }
 
     /// <summary>Saves the last frame; the log says why when there is none to save.</summary>

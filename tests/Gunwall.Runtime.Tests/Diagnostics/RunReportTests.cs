@@ -40,6 +40,7 @@ public sealed class RunReportTests
                 "p99": 4,
                 "max": 9.75
               },
+              "hitches": 0,
               "allocatedBytesPerFrame": 12,
               "wave": 3,
               "enemies": {
