@@ -18,11 +18,14 @@ public sealed class Log : IDisposable
     readonly Lock gate = new();
     readonly LogLineBuffer kept = new(KeptLines);
     readonly TextWriter errorWriter;
+    readonly TimeProvider clock;
     StreamWriter? file;
 
-    public Log(string? filePath = null, TextWriter? errorWriter = null)
+    /// <summary>Lines are stamped with the clock's wall time (the system clock unless one is given).</summary>
+    public Log(string? filePath = null, TextWriter? errorWriter = null, TimeProvider? clock = null)
     {
         this.errorWriter = errorWriter ?? Console.Error;
+        this.clock = clock ?? TimeProvider.System;
         if (filePath is not null) file = TryOpen(filePath);
     }
 
@@ -30,6 +33,7 @@ public sealed class Log : IDisposable
     internal Log(Stream fileStream, TextWriter errorWriter)
     {
         this.errorWriter = errorWriter;
+        clock = TimeProvider.System;
         file = new StreamWriter(fileStream, new UTF8Encoding(false)) { AutoFlush = true };
     }
 
@@ -39,7 +43,7 @@ public sealed class Log : IDisposable
         get { lock (gate) return kept.ToArray(); }
     }
 
-    public static string DefaultDirectory() => Path.Combine(XdgDirectories.StateHome(), "gunwall");
+    public static string DefaultDirectory() => PlayerFolders.State();
 
     public void Info(string message) => Write(LogLevel.Info, message);
 
@@ -69,7 +73,7 @@ public sealed class Log : IDisposable
 
     void Write(LogLevel level, string message)
     {
-        string text = Format(DateTime.UtcNow, level, message);
+        string text = Format(clock.GetUtcNow().UtcDateTime, level, message);
         lock (gate)
         {
             kept.Add(new LogLine(level, message));
@@ -129,6 +133,6 @@ public sealed class Log : IDisposable
     void ReportFileProblem(string message)
     {
         kept.Add(new LogLine(LogLevel.Warning, message));
-        errorWriter.WriteLine(Format(DateTime.UtcNow, LogLevel.Warning, message));
+        errorWriter.WriteLine(Format(clock.GetUtcNow().UtcDateTime, LogLevel.Warning, message));
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gunwall.Runtime.Common;
 using Gunwall.Runtime.Drawing;
 using Gunwall.Runtime.Timing;
 using Gunwall.Runtime.UI;
@@ -14,7 +15,7 @@ public sealed class MonkeyInput(int seed, Func<PointerTarget, bool>? allowed = n
 {
     static readonly Key[] Keys = [Key.Escape, Key.P, Key.Space, Key.Enter, Key.Left, Key.Right, Key.Up, Key.Down, Key.Digit1, Key.Tab];
 
-    readonly Random random = new(seed);
+    readonly SeededRandom random = new(seed);
     readonly List<PointerTarget> targets = [];
     readonly Func<PointerTarget, bool> allowed = allowed ?? (static _ => true);
     Vector2 from;
@@ -41,20 +42,20 @@ public sealed class MonkeyInput(int seed, Func<PointerTarget, bool>? allowed = n
             return;
         }
         if (--idleLeft > 0) return;
-        idleLeft = random.Next(1, 10);
+        idleLeft = random.Range(1, 10);
         Begin(input);
     }
 
     void Begin(InputState input)
     {
-        int roll = random.Next(100);
-        if (roll < 60 && TryPickTarget(out var button)) StartGesture(input, PointIn(button), PointIn(button), random.Next(1, 6));
-        else if (roll < 70) StartGesture(input, RandomPoint(), null, random.Next(1, 6));
-        else if (roll < 85) StartGesture(input, RandomPoint(), RandomPoint(), random.Next(5, 30));
-        else if (roll < 93) StartGesture(input, RandomPoint(), null, random.Next(20, 90));
+        int roll = random.Range(0, 100);
+        if (roll < 60 && TryPickTarget(out var button)) StartGesture(input, PointIn(button), PointIn(button), random.Range(1, 6));
+        else if (roll < 70) StartGesture(input, RandomPoint(), null, random.Range(1, 6));
+        else if (roll < 85) StartGesture(input, RandomPoint(), RandomPoint(), random.Range(5, 30));
+        else if (roll < 93) StartGesture(input, RandomPoint(), null, random.Range(20, 90));
         else
         {
-            heldKey = Keys[random.Next(Keys.Length)];
+            heldKey = Keys[random.Range(0, Keys.Length)];
             input.SetKey(heldKey, true);
         }
     }
@@ -91,11 +92,11 @@ public sealed class MonkeyInput(int seed, Func<PointerTarget, bool>? allowed = n
         {
             if (targets[i].IsInteractable && allowed(targets[i])) targets[usable++] = targets[i];
         }
-        if (usable > 0) rect = targets[random.Next(usable)].Rect;
+        if (usable > 0) rect = targets[random.Range(0, usable)].Rect;
         return usable > 0;
     }
 
-    Vector2 PointIn(RectF rect) => new(rect.X + (float)random.NextDouble() * rect.Width, rect.Y + (float)random.NextDouble() * rect.Height);
+    Vector2 PointIn(RectF rect) => new(rect.X + random.Value * rect.Width, rect.Y + random.Value * rect.Height);
 
     Vector2 RandomPoint() => PointIn(DesignScreen.Rect);
 }

@@ -5,26 +5,36 @@ public sealed partial class FilePreferences
     // Only one save touches the file at a time, whichever thread runs it.
     readonly Lock fileGate = new();
     long version;
-    long savedVersion;
     bool failing;
+
+    // The newest state handed to the saver and not yet written; taken whole, so a save never mixes two frames.
+    byte[]? snapshot;
+
+    void RequestSave()
+    {
+        if (!savingAllowed) return;
+        snapshot = PreferencesFileFormat.Serialize(values);
+        if (writer is not null) writer.Request();
+        else SaveLatest();
+    }
 
     void SaveLatest()
     {
         lock (fileGate)
         {
-            byte[] content;
-            long saving;
+            byte[]? content;
             lock (gate)
             {
-                if (!savingAllowed || savedVersion == version) return;
-                content = PreferencesFileFormat.Serialize(values);
-                saving = version;
+                content = snapshot;
+                snapshot = null;
             }
-            if (TryWrite(content)) savedVersion = saving;
+            if (content is null) return;
+            Writes++;
+            TryWrite(content);
         }
     }
 
-    bool TryWrite(byte[] content)
+    void TryWrite(byte[] content)
     {
         try
         {
@@ -32,14 +42,12 @@ public sealed partial class FilePreferences
             AtomicFile.Write(path, content, BeforeReplace);
             if (failing) log.Info($"Preferences are saved to {path} again.");
             failing = false;
-            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // One error for a run of failures: a full disk must not fill the log with the same line.
             if (!failing) log.Error($"Preferences could not be saved to {path}: {e.Message}");
             failing = true;
-            return false;
         }
     }
 

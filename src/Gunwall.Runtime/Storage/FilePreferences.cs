@@ -4,9 +4,10 @@ using Gunwall.Runtime.Diagnostics;
 namespace Gunwall.Runtime.Storage;
 
 /// <summary>
-/// Preferences kept in a JSON file. Every change is saved, by default on a background thread so
-/// the frame never waits for the disk; each save is crash-safe, and a save still pending is finished
-/// by <see cref="Flush"/>, <see cref="Dispose"/> and at process exit. A failed save is logged; the value stays for this session.
+/// Preferences kept in a JSON file. Every change is saved (or, while <see cref="DeferSaving"/>, every
+/// <see cref="Commit"/>), in the game on a background thread so the frame never waits for the disk. Each save is
+/// crash-safe, and a save still pending is finished by <see cref="Flush"/>, <see cref="Dispose"/> and at process
+/// exit. A failed save is logged; the value stays for this session.
 /// </summary>
 public sealed partial class FilePreferences : IPreferences, IDisposable
 {
@@ -17,9 +18,9 @@ public sealed partial class FilePreferences : IPreferences, IDisposable
     readonly Dictionary<string, int> values;
     readonly BackgroundWriter? writer;
 
-    public FilePreferences(string path, Log log) : this(path, log, TimeProvider.System, writeInBackground: true) { }
+    /// <param name="writeInBackground">True saves on a background thread (the game's choice); false saves before each change or commit returns.</param>
+    public FilePreferences(string path, Log log, bool writeInBackground = false) : this(path, log, TimeProvider.System, writeInBackground) { }
 
-    /// <param name="writeInBackground">False saves inside each change, before it returns.</param>
     internal FilePreferences(string path, Log log, TimeProvider clock, bool writeInBackground = false)
     {
         this.path = Path.GetFullPath(FileKinds.ResolvedPath(Path.GetFullPath(path)));
@@ -37,7 +38,7 @@ public sealed partial class FilePreferences : IPreferences, IDisposable
     /// <summary>The file read and written: the one named, or where its link leads.</summary>
     public string FilePath => path;
 
-    public static string DefaultPath() => Path.Combine(XdgDirectories.DataHome(), "gunwall", "prefs.json");
+    public static string DefaultPath() => Path.Combine(PlayerFolders.Data(), "prefs.json");
 
     public int GetInt(string key, int defaultValue = 0)
     {
@@ -91,7 +92,7 @@ public sealed partial class FilePreferences : IPreferences, IDisposable
     void Changed()
     {
         version++;
-        if (writer is not null) writer.Request();
-        else SaveLatest();
+        if (!deferSaving) RequestSave();
     }
+
 }

@@ -1,5 +1,6 @@
 using Gunwall.Runtime.Diagnostics;
 using Gunwall.Runtime.Tests.Common;
+using Gunwall.Runtime.Tests.Storage;
 
 namespace Gunwall.Runtime.Tests.Diagnostics;
 
@@ -42,6 +43,17 @@ public sealed class LogTests : IDisposable
         Assert.Equal(
             [new LogLine(LogLevel.Info, "scene loaded"), new LogLine(LogLevel.Warning, "frame took long"), new LogLine(LogLevel.Error, "behaviour failed")],
             log.Lines);
+    }
+
+    [Fact]
+    public void Lines_are_stamped_with_the_given_clock()
+    {
+        var clock = new FixedClock(new DateTimeOffset(2031, 7, 8, 9, 10, 11, 120, TimeSpan.FromHours(2)));
+        using var log = new Log(errorWriter: errors, clock: clock);
+
+        log.Warning("late");
+
+        Assert.Equal("2031-07-08T07:10:11.120Z WARNING late", errors.ToString().TrimEnd());
     }
 
     [Fact]

@@ -33,7 +33,15 @@ public class InputScriptReaderTests
 
     [Theory]
     [InlineData("", "the input script is empty")]
-    [InlineData("{\"t\": 1}", "line 1: expected a list of events")]
+    [InlineData("5", "line 1: expected a list of events [ ... ] or a recording")]
+    [InlineData("{\"t\": 1}", "line 1: unknown field \"t\" at the top (known: seed, step, events)")]
+    [InlineData("{\"seed\": 1}", "a recording needs its \"events\"")]
+    [InlineData("{\"seed\": 1.5, \"events\": []}", "\"seed\" must be a whole number")]
+    [InlineData("{\"step\": 0, \"events\": []}", "\"step\" must be a frame time in seconds")]
+    [InlineData("{\"step\": \"fast\", \"events\": []}", "\"step\" must be a frame time in seconds")]
+    [InlineData("{\"seed\": 1, \"seed\": 2, \"events\": []}", "\"seed\" is given twice")]
+    [InlineData("{\"events\": {}}", "expected a list of events")]
+    [InlineData("{\n\"events\": [\n{\"frame\": 1}]}", "line 3, event 1: give exactly one of \"pointer\" or \"key\"")]
     [InlineData("[\n{\"t\": 1, \"pointer\": \"down\"},\n 5]", "line 3, event 2: each event must be an object")]
     [InlineData("[\n{\"t\": 1,\n \"pointer\": \"down\"\n]", "line 4, column 1: not valid JSON")]
     [InlineData("[{\"pointer\": \"down\"}]", "event 1: give exactly one of \"t\" (seconds) or \"frame\"")]
@@ -72,7 +80,7 @@ public class InputScriptReaderTests
     {
         byte[] json = [.. "[{\"t\": 1, \"pointer\": \""u8.ToArray(), 0xFF, 0xFE, .. "\"}]"u8.ToArray()];
 
-        var e = Assert.Throws<InputScriptException>(() => InputScriptReader.Parse(json, "bad.json"));
+        var e = Assert.Throws<InputScriptException>(() => InputScriptReader.ParseScript(json, "bad.json"));
 
         Assert.Contains("\"pointer\" holds text that is not valid UTF-8", e.Message);
     }

@@ -33,14 +33,17 @@ public sealed class FilePreferencesContractTests : PreferencesContractTests, IDi
         // The store the game uses, saving in the background; closing it finishes the save.
         T Fresh<T>(Func<FilePreferences, T> use)
         {
-            using var prefs = new FilePreferences(path, log);
+            using var prefs = new FilePreferences(path, log, writeInBackground: true);
             return use(prefs);
         }
 
         void Fresh(Action<FilePreferences> use)
         {
-            using var prefs = new FilePreferences(path, log);
+            using var prefs = new FilePreferences(path, log, writeInBackground: true);
             use(prefs);
         }
+        public bool DeferSaving { get => false; set { } }
+
+        public void Commit() { }
     }
 }

@@ -31,7 +31,7 @@ public sealed class FilePreferencesRefusalTests : IDisposable
         if (node is null) return;
         var before = Snapshot();
 
-        using (var prefs = new FilePreferences(what == "file as folder" ? folder.File("prefs.json/p.json") : path, log))
+        using (var prefs = new FilePreferences(what == "file as folder" ? folder.File("prefs.json/p.json") : path, log, writeInBackground: true))
         {
             Assert.Equal(coins, prefs.GetInt("Coins", 200));
             prefs.SetInt("Coins", 5);
@@ -49,7 +49,7 @@ public sealed class FilePreferencesRefusalTests : IDisposable
         string device = folder.File("null");
         if (!SpecialFiles.TryMakeNullDevice(device)) return;
 
-        using (var prefs = new FilePreferences(device, log)) prefs.SetInt("Coins", 1);
+        using (var prefs = new FilePreferences(device, log, writeInBackground: true)) prefs.SetInt("Coins", 1);
 
         Assert.True(SpecialFiles.IsCharacterDevice(device));
         Assert.Single(Directory.GetFileSystemEntries(folder.Path));

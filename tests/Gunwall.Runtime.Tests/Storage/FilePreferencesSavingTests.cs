@@ -11,7 +11,7 @@ public sealed partial class FilePreferencesTests
     public void A_change_returns_before_the_disk_is_touched_and_flush_waits_for_it()
     {
         using var release = new ManualResetEventSlim();
-        using var prefs = new FilePreferences(path, log);
+        using var prefs = new FilePreferences(path, log, writeInBackground: true);
         prefs.SetInt("Coins", 1);
         prefs.Flush();
         prefs.BeforeReplace = _ => release.Wait(TimeSpan.FromSeconds(10));
@@ -28,14 +28,14 @@ public sealed partial class FilePreferencesTests
     [Fact]
     public void Closing_finishes_the_last_change_of_a_burst()
     {
-        using (var prefs = new FilePreferences(path, log))
+        using (var prefs = new FilePreferences(path, log, writeInBackground: true))
         {
             for (int i = 0; i <= 500; i++) prefs.SetInt("Coins", i);
             prefs.DeleteKey("none");
             prefs.SetInt("LevelReached", 3);
         }
 
-        using var reread = new FilePreferences(path, log);
+        using var reread = new FilePreferences(path, log, writeInBackground: true);
         Assert.Equal((500, 3), (reread.GetInt("Coins"), reread.GetInt("LevelReached")));
         Assert.Equal([path], Directory.GetFileSystemEntries(folder.Path));
     }

@@ -1,4 +1,7 @@
 using Gunwall.App;
+using Gunwall.Map;
+using Gunwall.Tests.Levels;
+using Gunwall.TutorialPrompts;
 
 namespace Gunwall.Tests.App;
 
@@ -42,6 +45,9 @@ public class GameCommandLineTests
     [InlineData("--content", "/nonexistent")]
     [InlineData("--monkey", "0")]
     [InlineData("--monkey", "5", "--autoplay")]
+    [InlineData("--crash-after", "5")]
+    [InlineData("--dev", "--crash-after", "-1")]
+    [InlineData("--export-icon", "icons")]
     public void BadInputExitsWithCode2WithoutRunning(params string[] args)
     {
         var (code, options) = Parse(args);
@@ -78,6 +84,14 @@ public class GameCommandLineTests
         Assert.Equal((1600, 900), o.WindowSize);
         Assert.Equal(3, o.Level);
         Assert.True(o.Autoplay && o.Developer);
+    }
+
+    [Fact]
+    public void DeveloperToolsAndTheRecordingReachTheGame()
+    {
+        var (code, o) = Parse("--dev", "--crash-after", "2.5", "--export-icon", "icons", "--record", "run.json");
+        Assert.Equal(0, code);
+        Assert.Equal((2.5, "icons", "run.json"), (o!.CrashAfterSeconds, o.ExportIconDirectory, o.RecordPath));
     }
 
     [Fact]

@@ -34,9 +34,12 @@ public sealed class RunLimitTests : IDisposable
     [Fact]
     public void Random_input_visits_the_scenes_without_an_error_and_ends_on_time()
     {
+        // A returning player: a newcomer's Play opens the tutorial until a level is won.
+        System.IO.File.WriteAllText(File("prefs.json"), """{"LevelReached": 3}""");
+
         int code = GameApp.Run(new GameOptions
         {
-            Headless = true, MonkeySeconds = 120, Seed = 2, SeedGiven = true,
+            Headless = true, MonkeySeconds = 120, Seed = 3, SeedGiven = true,
             PrefsPath = File("prefs.json"), LogPath = File("game.log"), ReportPath = File("report.json"),
         });
 

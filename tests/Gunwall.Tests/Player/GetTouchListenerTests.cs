@@ -1,7 +1,7 @@
 using System.Numerics;
-using Gunwall.Enemies;
-using Gunwall.GameFlow;
+using Gunwall.Enemies.Drops;
 using Gunwall.Player;
+using Gunwall.Progression;
 using Gunwall.Runtime;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.Physics;

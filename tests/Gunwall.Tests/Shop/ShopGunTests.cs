@@ -1,5 +1,5 @@
-using Gunwall.GameFlow;
-using Gunwall.Player;
+using Gunwall.Guns;
+using Gunwall.Progression;
 using Gunwall.Shop;
 using Gunwall.Sound;
 

@@ -1,0 +1,125 @@
+using System.Diagnostics;
+using Gunwall.Ads;
+using Gunwall.Art;
+using Gunwall.Map;
+using Gunwall.Play;
+using Gunwall.Progression;
+using Gunwall.Runtime;
+using Gunwall.Runtime.Diagnostics;
+using Gunwall.Runtime.Input;
+using Gunwall.Runtime.Storage;
+using Gunwall.Settings;
+using Gunwall.TutorialPrompts;
+
+namespace Gunwall.App;
+
+/// <summary>Builds the host from the options, runs frames until told to stop, then reports.</summary>
+public static class GameApp
+{
+    public const int ContentError = 3;
+
+    public static int Run(GameOptions options)
+    {
+        if (options.ExportIconDirectory is { } iconFolder) return IconExport.Run(iconFolder);
+        // All content is checked before anything opens: the game never starts with half a level.
+        GameContent content;
+        try
+        {
+            content = GameContent.Load(options.ContentDirectory);
+        }
+        catch (ContentException e)
+        {
+            Console.Error.WriteLine($"gunwall: {e.Message}");
+            return ContentError;
+        }
+        if (options.Level is { } asked && asked > content.Levels.Count)
+        {
+            Console.Error.WriteLine($"gunwall: --level {asked}: the game has {content.Levels.Count} levels");
+            return GameCommandLine.BadUsage;
+        }
+        if (OutputFiles.Prepare(options) is { } outputProblem)
+        {
+            Console.Error.WriteLine($"gunwall: {outputProblem}");
+            return GameCommandLine.BadUsage;
+        }
+        using var log = new Log(options.LogPath ?? Path.Combine(Log.DefaultDirectory(), "gunwall.log"));
+        log.Info(BuildVersion.StartLine);
+        using var prefs = new FilePreferences(options.PrefsPath ?? FilePreferences.DefaultPath(), log, writeInBackground: true);
+        SettingsRepair.Run(prefs, log);
+        PlatformChoice platform;
+        try
+        {
+            platform = PlatformChoice.Create(options, log, GameArt.Build(), WindowChoice.From(options, new PlayerSettings(prefs)));
+        }
+        catch (InputScriptException e)
+        {
+            Console.Error.WriteLine($"gunwall: {e.Message}");
+            return GameCommandLine.BadUsage;
+        }
+        int seed = platform.Seed;
+        double? fixedStep = PlayClock.FixedStep(options, platform);
+        var host = new GameHost(new HostOptions
+        {
+            Clock = PlayClock.Create(fixedStep, options.CrashAfterSeconds),
+            Seed = seed,
+            Prefs = prefs,
+            Log = log,
+            Trace = OutputFiles.OpenTrace(options.TracePath),
+            Platform = platform.Platform,
+        });
+        if (platform.Monkey is { } monkey)
+        {
+            monkey.Bind(host.UI);
+            log.Info($"Random input for {options.MonkeySeconds} s with seed {seed}");
+        }
+        try
+        {
+            GameScenes.Register(host, new PlayingSceneContent(content.Enemies, content.Guns, content.Fortress));
+            GameFlowSetup.Install(host, content.Levels, options.Developer);
+            SettingsSetup.Install(host);
+            AdScenes.Install(host, options.Ads);
+            OpenFirstScene(host, content, options);
+            var runner = new FrameRunner(host, options, platform.Headless);
+            runner.Run();
+            if (options.RecordPath is { } recordPath) platform.SaveRecording(recordPath, seed, fixedStep ?? PlayClock.Step, log);
+            platform.SaveScreenshot(options.ScreenshotPath, log);
+            return options.ReportPath is null ? 0 : OutputFiles.WriteReport(Report(host, runner.Stats, runner.WallSeconds), options.ReportPath);
+        }
+        catch (Exception e) when (!Debugger.IsAttached)
+        {
+            return CrashHandler.Handle(e, host, options, platform, seed, fixedStep ?? PlayClock.Step);
+        }
+        finally
+        {
+            host.Dispose();
+        }
+    }
+
+    /// <summary>The build's first scene, or straight into the tutorial or the level asked for on the command line.</summary>
+    static void OpenFirstScene(GameHost host, GameContent content, GameOptions options)
+    {
+        if (options.Tutorial)
+        {
+            host.Scenes.LoadImmediately(GameScenes.Tutorial);
+            return;
+        }
+        if (options.Level is not { } n)
+        {
+            host.Scenes.LoadImmediately(0);
+            return;
+        }
+        GlobalValue.levelPlaying = n;
+        GlobalValue.worldPlaying = content.Levels[n - 1].world;
+        host.Scenes.LoadImmediately(PlayingSceneBuilder.SceneName);
+    }
+
+    static RunReport Report(GameHost host, FrameStats stats, double wallSeconds)
+    {
+        var report = RunReport.FromStats(stats);
+        report.GameSeconds = host.Time.TimeExact;
+        report.WallSeconds = wallSeconds;
+        report.Scene = host.Scenes.Active?.Name ?? "";
+        PlayReport.Fill(report, host.Scenes.Active);
+        return report;
+    }
+}

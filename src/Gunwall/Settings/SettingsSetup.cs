@@ -1,0 +1,19 @@
+using Gunwall.Progression;
+using Gunwall.Runtime;
+using Gunwall.Runtime.Objects;
+
+namespace Gunwall.Settings;
+
+/// <summary>Start-up wiring of the player's settings: the remembered mutes, and the object that applies every setting in every scene.</summary>
+public static class SettingsSetup
+{
+    public const string ObjectName = "PlayerSettings";
+
+    public static SettingsApplier Install(GameHost host)
+    {
+        var settings = new PlayerSettings(host.Prefs);
+        GlobalValue.isSound = settings.SoundOn;
+        GlobalValue.isMusic = settings.MusicOn;
+        return host.KeptObjects.Add(new SceneObject(ObjectName)).Add(new SettingsApplier());
+    }
+}
