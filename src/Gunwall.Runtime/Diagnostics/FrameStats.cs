@@ -34,6 +34,13 @@ public sealed class FrameStats
     /// <summary>Frames after the first over <see cref="HitchMs"/>.</summary>
     public int Hitches { get; private set; }
 
+    /// <summary>
+    /// The worst frame but the first (which pays for start-up and the first scene), and its number counted from 1;
+    /// zeroes until there is a second frame. A stall a player sees in play shows here.
+    /// </summary>
+    public double MaxAfterFirst { get; private set; }
+    public int MaxAfterFirstFrame { get; private set; }
+
     /// <summary>Nearest-rank median within 1 %; always a frame time that actually happened.</summary>
     public double P50 => Percentile(0.50);
 
@@ -54,6 +61,11 @@ public sealed class FrameStats
         Frames++;
         totalMs += frameMs;
         if (Frames == 1 || frameMs > Max) Max = frameMs;
+        if (Frames > 1 && (MaxAfterFirstFrame == 0 || frameMs > MaxAfterFirst))
+        {
+            MaxAfterFirst = frameMs;
+            MaxAfterFirstFrame = Frames;
+        }
         int c = ClassOf(frameMs);
         counts[c]++;
         if (frameMs > largestIn[c]) largestIn[c] = frameMs;

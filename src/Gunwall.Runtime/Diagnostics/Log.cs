@@ -45,6 +45,8 @@ public sealed class Log : IDisposable
 
     public static string DefaultDirectory() => PlayerFolders.State();
 
+    public void Debug(string message) => Write(LogLevel.Debug, message);
+
     public void Info(string message) => Write(LogLevel.Info, message);
 
     public void Warning(string message) => Write(LogLevel.Warning, message);
@@ -68,6 +70,7 @@ public sealed class Log : IDisposable
     {
         LogLevel.Info => "INFO",
         LogLevel.Warning => "WARNING",
+        LogLevel.Debug => "DEBUG",
         _ => "ERROR",
     };
 
@@ -77,7 +80,7 @@ public sealed class Log : IDisposable
         lock (gate)
         {
             kept.Add(new LogLine(level, message));
-            if (level != LogLevel.Info) errorWriter.WriteLine(text);
+            if (level is LogLevel.Warning or LogLevel.Error) errorWriter.WriteLine(text);
             WriteToFile(text);
         }
     }

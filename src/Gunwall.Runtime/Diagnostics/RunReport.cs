@@ -16,6 +16,8 @@ public sealed class RunReport
     public double FrameMsP50 { get; set; }
     public double FrameMsP99 { get; set; }
     public double FrameMsMax { get; set; }
+    public double FrameMsMaxAfterFirst { get; set; }
+    public int MaxAfterFirstFrame { get; set; }
     public int Hitches { get; set; }
 
     /// <summary>Bytes allocated by all threads per frame, scene switches left out.</summary>
@@ -32,6 +34,8 @@ public sealed class RunReport
         FrameMsP50 = stats.P50,
         FrameMsP99 = stats.P99,
         FrameMsMax = stats.Max,
+        FrameMsMaxAfterFirst = stats.MaxAfterFirst,
+        MaxAfterFirstFrame = stats.MaxAfterFirstFrame,
         Hitches = stats.Hitches,
         AllocatedBytesPerFrame = stats.AllocatedBytesPerFrame,
     };
@@ -84,6 +88,8 @@ public sealed class RunReport
         json.WriteNumber("p50", FrameMsP50);
         json.WriteNumber("p99", FrameMsP99);
         json.WriteNumber("max", FrameMsMax);
+        json.WriteNumber("maxAfterFirst", FrameMsMaxAfterFirst);
+        json.WriteNumber("maxAfterFirstFrame", MaxAfterFirstFrame);
         json.WriteEndObject();
         json.WriteNumber("hitches", Hitches);
         json.WriteNumber("allocatedBytesPerFrame", AllocatedBytesPerFrame);
