@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Gunwall.Runtime.Platform.Desktop;
+namespace Gunwall.Desktop;
 
 /// <summary>
 /// The left mouse button's presses and releases as the X server saw them, in order, from a connection of our own.
