@@ -21,6 +21,7 @@ internal static class DesktopInput
         input.MovePointer(box.WindowToDesign(mouse));
         if (buttons is null) Apply(Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.IsMouseButtonPressed(MouseButton.Left), input.SetPointer);
         else ApplyEdges(input, buttons, edges, IsOurs(mouse));
+        if (Raylib.IsMouseButtonPressed(MouseButton.Right)) input.PressSecondary();
         for (int k = 1; k < ByKey.Length; k++)
         {
             var key = (Key)k;

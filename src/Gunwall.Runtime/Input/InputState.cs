@@ -19,6 +19,9 @@ public sealed class InputState
     public bool PointerPressed { get; private set; }
     public bool PointerReleased { get; private set; }
 
+    /// <summary>The second (right) button went down this frame: a cancel, never a press on a target.</summary>
+    public bool SecondaryPressed { get; private set; }
+
     /// <summary>
     /// This frame's presses and releases in the order they came, each where the pointer was, so a press and a
     /// release inside one frame still make a click.
@@ -34,6 +37,7 @@ public sealed class InputState
     {
         PointerPressed = false;
         PointerReleased = false;
+        SecondaryPressed = false;
         pointerEdges.Clear();
         Array.Clear(pressed);
         Array.Clear(released);
@@ -46,6 +50,7 @@ public sealed class InputState
         PointerHeld = other.PointerHeld;
         PointerPressed = other.PointerPressed;
         PointerReleased = other.PointerReleased;
+        SecondaryPressed = other.SecondaryPressed;
         pointerEdges.Clear();
         pointerEdges.AddRange(other.pointerEdges);
         other.held.CopyTo(held, 0);
@@ -63,6 +68,8 @@ public sealed class InputState
         if (down) PointerPressed = true;
         else PointerReleased = true;
     }
+
+    public void PressSecondary() => SecondaryPressed = true;
 
     public void SetKey(Key key, bool down)
     {
