@@ -31,16 +31,14 @@ public sealed class CacheFile(string path, byte[] key)
     /// <summary>The stored content, or null with the reason it cannot be used.</summary>
     public byte[]? TryRead(out string reason)
     {
-        var info = new FileInfo(path);
-        // A pipe or a device has no size: never opened, so never waited on or read.
-        if (!info.Exists)
+        if (ProblemWithPlace() is { } problem)
         {
-            reason = Directory.Exists(path) ? "it is a folder, not a file" : "there is none yet";
+            reason = problem;
             return null;
         }
-        if (info.LinkTarget is not null || info.Length < HeaderSize)
+        if (FileKinds.Of(path) == FileKind.Missing)
         {
-            reason = "it is not a regular file of ours";
+            reason = "there is none yet";
             return null;
         }
         byte[] bytes;
@@ -60,11 +58,9 @@ public sealed class CacheFile(string path, byte[] key)
     public bool TryWrite(ReadOnlySpan<byte> content, out string reason)
     {
         string folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!;
-        var info = new FileInfo(path);
-        // Only a regular file is ever replaced: an empty entry may be a pipe or a device, and is left alone too.
-        if (Directory.Exists(path) || (info.Exists && (info.LinkTarget is not null || info.Length == 0)))
+        if (ProblemWithPlace() is { } problem)
         {
-            reason = "something other than a regular file is in its place";
+            reason = problem;
             return false;
         }
         string temporary = $"{path}.{Environment.ProcessId}.{Guid.NewGuid():N}.tmp";
@@ -83,9 +79,8 @@ public sealed class CacheFile(string path, byte[] key)
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temporary, path, overwrite: true);
-            FolderSync.Flush(folder);
-            reason = "";
-            return true;
+            reason = FolderSync.Sync(folder) is { } unsynced ? $"the folder could not be synced ({unsynced})" : "";
+            return reason.Length == 0;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -95,13 +90,20 @@ public sealed class CacheFile(string path, byte[] key)
         }
     }
 
+    /// <summary>Only a regular file of our own is read or replaced: never a folder, a device, a pipe, nor a link to anything.</summary>
+    string? ProblemWithPlace()
+    {
+        if (FileKinds.ProblemWithFile(path) is { } problem) return $"it {problem}";
+        return new FileInfo(path).LinkTarget is not null ? "it is a link, not a file of ours" : null;
+    }
+
     int HeaderSize => Magic.Length + sizeof(int) + key.Length + sizeof(long) + ChecksumSize;
 
     byte[]? Unwrap(byte[] bytes, out string reason)
     {
         var span = bytes.AsSpan();
         int at = Magic.Length;
-        if (!span.StartsWith(Magic) || BitConverter.ToInt32(span[at..]) != key.Length || !span.Slice(at + sizeof(int), key.Length).SequenceEqual(key))
+        if (bytes.Length < HeaderSize || !span.StartsWith(Magic) || BitConverter.ToInt32(span[at..]) != key.Length || !span.Slice(at + sizeof(int), key.Length).SequenceEqual(key))
         {
             reason = "it was made by another build or from other inputs";
             return null;

@@ -1,36 +1,23 @@
-using System.Runtime.InteropServices;
+using Mono.Unix.Native;
 
 namespace Gunwall.Runtime.Storage;
 
-/// <summary>Flushes a folder's entries to disk, so a file just moved into it survives a power cut under its new name.</summary>
-internal static partial class FolderSync
+/// <summary>Makes a rename in a folder durable: without it, power loss can bring the old name back.</summary>
+internal static class FolderSync
 {
-    const int ReadOnly = 0;
-    const int DirectoryOnly = 0x10000;
-
-    /// <summary>Best effort: where the system has no such call (or refuses it) the move itself still stands.</summary>
-    public static void Flush(string folder)
+    /// <returns>Null when done (or not needed on this system), else why it failed.</returns>
+    public static string? Sync(string folder)
     {
-        if (!OperatingSystem.IsLinux()) return;
+        if (OperatingSystem.IsWindows()) return null;
+        int fd = Syscall.open(folder, OpenFlags.O_RDONLY | OpenFlags.O_DIRECTORY);
+        if (fd < 0) return Stdlib.GetLastError().ToString();
         try
         {
-            int handle = Open(folder, ReadOnly | DirectoryOnly);
-            if (handle < 0) return;
-            _ = Sync(handle);
-            _ = Close(handle);
+            return Syscall.fsync(fd) == 0 ? null : Stdlib.GetLastError().ToString();
         }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        finally
         {
-            // No C library to ask: nothing more can be done.
+            Syscall.close(fd);
         }
     }
-
-    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int Open(string path, int flags);
-
-    [LibraryImport("libc", EntryPoint = "fsync")]
-    private static partial int Sync(int handle);
-
-    [LibraryImport("libc", EntryPoint = "close")]
-    private static partial int Close(int handle);
 }
