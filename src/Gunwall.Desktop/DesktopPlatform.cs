@@ -18,6 +18,8 @@ public sealed partial class DesktopPlatform : IPlatform
     readonly DrawList drawList;
     readonly FrameMesh mesh = new();
     readonly AtlasTextures textures;
+    readonly X11ButtonEvents? buttons = X11ButtonEvents.TryOpen();
+    readonly List<bool> buttonEdges = new(8);
     int appliedFrameRate;
     bool disposed;
 
@@ -29,6 +31,7 @@ public sealed partial class DesktopPlatform : IPlatform
         Screen.HasWindow = true;
         Screen.TargetFrameRate = options.TargetFrameRate;
         appliedFrameRate = options.TargetFrameRate;
+        log.Debug(buttons is null ? "mouse buttons from the window library's polls" : "mouse buttons from the X server's events");
         Raylib.SetTargetFPS(Math.Max(0, options.TargetFrameRate));
         // Escape belongs to the game (pause), not to closing the window.
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -89,7 +92,7 @@ public sealed partial class DesktopPlatform : IPlatform
     {
         RefreshScreen();
         if (Raylib.IsKeyPressed(KeyboardKey.F11) || (IsAltHeld() && Raylib.IsKeyPressed(KeyboardKey.Enter))) ToggleFullscreen();
-        DesktopInput.Sample(host.Input, Screen.Letterbox);
+        DesktopInput.Sample(host.Input, Screen.Letterbox, buttons, buttonEdges);
     }
 
     public void SetFullscreen(bool on)
@@ -102,6 +105,7 @@ public sealed partial class DesktopPlatform : IPlatform
         if (disposed) return;
         disposed = true;
         textures.Dispose();
+        buttons?.Dispose();
         Raylib.CloseWindow();
         Volatile.Write(ref windowsOpen, 0);
     }

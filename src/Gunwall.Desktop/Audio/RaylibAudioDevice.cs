@@ -26,6 +26,7 @@ public sealed partial class RaylibAudioDevice : IAudioDevice
             throw new InvalidOperationException("an audio device is open already; the sound library has one per process");
         }
         this.log = log;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitAudioDevice();
         IsAudible = Raylib.IsAudioDeviceReady();
         if (!IsAudible) log.Warning("Audio: no sound device could be opened; the game runs silent");

@@ -36,6 +36,8 @@ public sealed class Log : IDisposable
 
     public static string DefaultDirectory() => PlayerFolders.State();
 
+    public void Debug(string message) => Write(LogLevel.Debug, message);
+
     public void Info(string message) => Write(LogLevel.Info, message);
 
     public void Warning(string message) => Write(LogLevel.Warning, message);
@@ -63,6 +65,7 @@ public sealed class Log : IDisposable
     {
         LogLevel.Info => "INFO",
         LogLevel.Warning => "WARNING",
+        LogLevel.Debug => "DEBUG",
         _ => "ERROR",
     };
 
@@ -72,7 +75,7 @@ public sealed class Log : IDisposable
         lock (gate)
         {
             kept.Add(new LogLine(level, message));
-            if (level != LogLevel.Info) errorWriter.WriteLine(text);
+            if (level is LogLevel.Warning or LogLevel.Error) errorWriter.WriteLine(text);
             WriteToFile(text);
         }
     }

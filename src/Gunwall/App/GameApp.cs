@@ -21,6 +21,7 @@ public static class GameApp
     public static int Run(GameOptions options)
     {
         if (options.ExportIconDirectory is { } iconFolder) return IconExport.Run(iconFolder);
+        var sounds = new SoundStartup();
         // All content is checked before anything opens: the game never starts with half a level.
         GameContent content;
         try
@@ -61,9 +62,11 @@ public static class GameApp
             Log = log,
             Trace = TraceWriter.Open(options.TracePath),
             Platform = platform.Platform,
+            Audio = AudioChoice.For(platform.Headless, log),
         });
         try
         {
+            sounds.LoadOnto(host.Audio, log);
             GameScenes.Register(host, new PlayingSceneContent(content.Enemies, content.Guns, content.Fortress));
             GameFlowSetup.Install(host, content.Levels, options.Developer);
             SettingsSetup.Install(host);

@@ -56,7 +56,8 @@ public sealed class CameraController : Behaviour
             float x = beginCamreaPosX + (beginX - input.PointerPosition.X) * distanceScale * 0.01f;
             target = new Vector2(ClampToLimits(x), Owner.Position.Y);
         }
-        else if (input.PointerPressed)
+        // A click that was already let go within the frame is no drag.
+        else if (input.PointerPressed && input.PointerHeld)
         {
             isDragging = true;
             beginX = input.PointerPosition.X;

@@ -38,7 +38,7 @@ public sealed class LevelMapController : Behaviour
     protected override void OnActivate()
     {
         SoundManager.PlayMusic(music);
-        Host.Log.Warning(EnableWarning);
+        Host.Log.Debug(EnableWarning);
     }
 
     protected override void OnDeactivate() => SoundManager.PlayMusic(SoundManager.Instance?.musicsGame);

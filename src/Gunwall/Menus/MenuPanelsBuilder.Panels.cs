@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Gunwall.Ads;
+using Gunwall.Controls;
 using Gunwall.Progression;
 using Gunwall.Runtime.Drawing;
 using Gunwall.Runtime.Objects;
@@ -23,6 +24,7 @@ public static partial class MenuPanelsBuilder
         UiKit.Button(box, "Home", "Home", BottomRow(-195), pictures, UiStyle.ButtonFill, menu.LoadHomeMenuScene, pictures.Home);
         UiKit.Button(box, "Restart", "Restart", BottomRow(0), pictures, UiStyle.ButtonFill, menu.RestarLevel, pictures.Restart);
         UiKit.Button(box, "Resume", "Resume", BottomRow(195), pictures, UiStyle.ButtonGo, menu.Pause, pictures.Play);
+        pause.Add(new ClosesOnEscape(menu.Pause));
         return pause;
     }
 

@@ -54,7 +54,9 @@ public static class MenuSceneBuilder
         root.Add(home);
         scene.Add(root);
         var blackScreen = BlackScreenBuilder.Build(scene);
-        return new HomeSceneObjects(root, home, start, menu, settings, map, loading, blackScreen) { ResetConfirm = resetConfirm, Shop = shop };
+        var objects = new HomeSceneObjects(root, home, start, menu, settings, map, loading, blackScreen) { ResetConfirm = resetConfirm, Shop = shop };
+        HomeKeys.Wire(objects);
+        return objects;
     }
 
     static void ShowShop(SceneObject shop, bool open)

@@ -55,6 +55,7 @@ public static class PlayingSceneBuilder
         var pictures = UiPictures.FromArt();
         var menu = MenuPanelsBuilder.Build(scene, pictures);
         var controls = PlayHudWiring.Build(scene, menu.Hud, roster, pictures);
+        KeyboardControls.Install(scene, controls, menu.Hud.Root);
         var swipeHint = SwipeHintBuilder.Build(scene, menu.Hud, pictures);
         CoachMarksBuilder.Build(scene, menu.Hud, controls.Speed, swipeHint);
         var tally = scene.Add(new SceneObject("PlayTally")).Add(new PlayTally());

@@ -14,7 +14,8 @@ public sealed class GetTouchListener : Behaviour
     protected override void OnFrame()
     {
         var input = Scene!.Input;
-        if (!input.PointerHeld) return;
+        // A click shorter than a frame is up again by now, but it touched what was under it.
+        if (!input.PointerHeld && !input.PointerPressed) return;
         var world = Scene.CameraView.ScreenToWorld(input.PointerPosition);
         int count = Scene.Physics.CircleCastAll(world, FingerRadius, default, PhysicsWorld.MaxCastDistance, LayerMask.DefaultRaycastLayers, hits);
         for (int i = 0; i < count; i++)

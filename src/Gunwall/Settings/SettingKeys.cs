@@ -17,6 +17,17 @@ public static class SettingKeys
     public const string ScreenShake = "ScreenShake";
     public const string FrameTimeLine = "FrameTimeLine";
 
-    /// <summary>The key of an action's binding: "KeyGrenade", and "KeyGrenadeAlt" for its second key.</summary>
-    public static string Binding(GameAction action, bool second = false) => second ? "Key" + action + "Alt" : "Key" + action;
+    static readonly string[] FirstKeys = Names("");
+    static readonly string[] SecondKeys = Names("Alt");
+
+    /// <summary>The key of an action's binding: "KeyGrenade", and "KeyGrenadeAlt" for its second key. Built once: keys are read every frame.</summary>
+    public static string Binding(GameAction action, bool second = false) => (second ? SecondKeys : FirstKeys)[(int)action];
+
+    static string[] Names(string suffix)
+    {
+        var actions = Enum.GetValues<GameAction>();
+        var names = new string[actions.Length];
+        foreach (var action in actions) names[(int)action] = "Key" + action + suffix;
+        return names;
+    }
 }

@@ -1,3 +1,4 @@
+using Gunwall.Controls;
 using Gunwall.Progression;
 using Gunwall.Runtime;
 using Gunwall.Runtime.Objects;
@@ -14,6 +15,9 @@ public static class SettingsSetup
         var settings = new PlayerSettings(host.Prefs);
         GlobalValue.isSound = settings.SoundOn;
         GlobalValue.isMusic = settings.MusicOn;
-        return host.KeptObjects.Add(new SceneObject(ObjectName)).Add(new SettingsApplier());
+        host.Services.Add(new PanelStack());
+        var kept = host.KeptObjects.Add(new SceneObject(ObjectName));
+        kept.Add(new EscapeKey());
+        return kept.Add(new SettingsApplier());
     }
 }

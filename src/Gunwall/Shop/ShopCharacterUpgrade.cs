@@ -32,7 +32,7 @@ public sealed class ShopCharacterUpgrade : Behaviour
     protected override void OnFirstFrame()
     {
         BuildDots();
-        Host.Log.Warning("Level Pass: " + GlobalValue.LevelPass.ToString(CultureInfo.InvariantCulture));
+        Host.Log.Debug("Level Pass: " + GlobalValue.LevelPass.ToString(CultureInfo.InvariantCulture));
         lockedObj?.SetActive(GlobalValue.LevelPass < Gun.unlockAtLevel);
         unlockAtLevelTxt?.SetNumber(Gun.unlockAtLevel);
         if (NoNextStep()) isMax = true;

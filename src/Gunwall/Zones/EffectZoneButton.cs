@@ -42,12 +42,18 @@ public sealed class EffectZoneButton : Behaviour
         ShowSeconds((long)coolDownCounter);
         var manager = EffectZoneManager.Instance;
         canUse = coolDownCounter <= 0 && canvasGroup is not { IgnoresPointer: true }
-            && manager is not { isEffectZoneWorking: true } && manager is not { isChecking: true };
+            && manager is not { isEffectZoneWorking: true } && (manager is not { isChecking: true } || manager.pickedButton == this);
         if (canvasGroup is not null) canvasGroup.Interactable = canUse;
     }
 
     public void OnBtnClick()
     {
+        // Its button again, while its zone is being placed, takes the zone back.
+        if (EffectZoneManager.Instance is { isChecking: true } manager && manager.pickedButton == this)
+        {
+            manager.CancelZone();
+            return;
+        }
         if (!canUse || !allowWork) return;
         switch (affectType)
         {
@@ -65,6 +71,13 @@ public sealed class EffectZoneButton : Behaviour
     public void ActiveFrozen() => Place(EffectZoneType.Frozen);
 
     public void ActivePoison() => Place(EffectZoneType.Poison);
+
+    /// <summary>Its zone was not placed after all: usable again at once, as before the click.</summary>
+    public void PlacingCancelled()
+    {
+        allowWork = true;
+        allowCounting = true;
+    }
 
     /// <summary>A hook for animations and scene bindings.</summary>
     public void StartCountingDown()

@@ -1,13 +1,14 @@
 using Gunwall.Art.Effects;
 using Gunwall.Map;
 using Gunwall.Play;
+using Gunwall.Runtime.Input;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.Physics;
 
 namespace Gunwall.Zones;
 
 /// <summary>Places the player's zones: shows every candidate area when a zone button asks, and keeps the one the finger touches.</summary>
-public sealed class EffectZoneManager : Behaviour
+public sealed partial class EffectZoneManager : Behaviour
 {
     const float FingerRadius = 0.01f;
 
@@ -26,7 +27,7 @@ public sealed class EffectZoneManager : Behaviour
 
     protected override void OnFirstFrame() => ShowAreas(false);
 
-    /// <summary>Starts placing a zone; there is no way back until an area is touched.</summary>
+    /// <summary>Starts placing a zone, until an area is touched or the placing is cancelled.</summary>
     public void ActiveZone(EffectZoneType type, EffectZoneButton pickedButton)
     {
         if (isChecking) return;
@@ -34,6 +35,7 @@ public sealed class EffectZoneManager : Behaviour
         this.pickedButton = pickedButton;
         isChecking = true;
         ShowAreas(true);
+        Panels?.Open(this, CancelZone);
     }
 
     /// <summary>A hook for animations and scene bindings.</summary>
@@ -42,7 +44,13 @@ public sealed class EffectZoneManager : Behaviour
     protected override void OnFrame()
     {
         var input = Scene!.Input;
-        if (!isChecking || !input.PointerPressed) return;
+        if (!isChecking) return;
+        if (input.SecondaryPressed)
+        {
+            CancelZone();
+            return;
+        }
+        if (!input.PointerPressed && !input.IsKeyPressed(Key.Enter)) return;
         var world = Scene.CameraView.ScreenToWorld(input.PointerPosition);
         var hit = Scene.Physics.CircleCast(world, FingerRadius, default, PhysicsWorld.MaxCastDistance, LayerMask.DefaultRaycastLayers);
         // Whatever lies first under the finger counts: an enemy over an area is found instead of the area.
@@ -56,6 +64,7 @@ public sealed class EffectZoneManager : Behaviour
             pickedButton.coolDownCounter = pickedButton.coolDown;
         }
         isChecking = false;
+        Panels?.Closed(this);
         isEffectZoneWorking = true;
         Host.Trace?.Begin("zone").Field("type", affectType.ToString()).End();
     }

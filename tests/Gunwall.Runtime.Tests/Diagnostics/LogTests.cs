@@ -24,11 +24,12 @@ public sealed class LogTests : IDisposable
     }
 
     [Fact]
-    public void Info_skips_standard_error_while_warnings_and_errors_reach_every_sink()
+    public void Info_and_debug_skip_standard_error_while_warnings_and_errors_reach_every_sink()
     {
         string path = folder.File("gunwall.log");
         using var log = new Log(path, errors);
 
+        log.Debug("map opened");
         log.Info("scene loaded");
         log.Warning("frame took long");
         log.Error("behaviour failed");
@@ -38,10 +39,11 @@ public sealed class LogTests : IDisposable
         Assert.Matches(LinePattern + "WARNING frame took long$", errorLines[0]);
         Assert.Matches(LinePattern + "ERROR behaviour failed$", errorLines[1]);
         string[] fileLines = Lines(ReadShared(path));
-        Assert.Equal(3, fileLines.Length);
-        Assert.Matches(LinePattern + "INFO scene loaded$", fileLines[0]);
+        Assert.Equal(4, fileLines.Length);
+        Assert.Matches(LinePattern + "DEBUG map opened$", fileLines[0]);
+        Assert.Matches(LinePattern + "INFO scene loaded$", fileLines[1]);
         Assert.Equal(
-            [new LogLine(LogLevel.Info, "scene loaded"), new LogLine(LogLevel.Warning, "frame took long"), new LogLine(LogLevel.Error, "behaviour failed")],
+            [new LogLine(LogLevel.Debug, "map opened"), new LogLine(LogLevel.Info, "scene loaded"), new LogLine(LogLevel.Warning, "frame took long"), new LogLine(LogLevel.Error, "behaviour failed")],
             log.Lines);
     }
 

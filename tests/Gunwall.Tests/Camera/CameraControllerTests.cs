@@ -116,6 +116,17 @@ public sealed class CameraControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_click_let_go_within_its_frame_leaves_no_drag_behind()
+    {
+        Start(10);
+
+        play.Play(input => input.QuickClick(800, 300).MovePointerTo(100, 300));
+
+        Assert.False(camera.isDragging);
+        Assert.Equal(10f, camera.target.X, 3);
+    }
+
+    [Fact]
     public void Outside_play_the_camera_settles_but_reads_no_drag()
     {
         Start(10, playing: false);

@@ -124,9 +124,9 @@ public sealed class LevelMapControllerTests : IDisposable
     }
 
     [Fact]
-    public void Shown_it_plays_its_music_and_warns_and_hidden_it_gives_the_game_music_back()
+    public void Shown_it_plays_its_music_and_notes_it_and_hidden_it_gives_the_game_music_back()
     {
-        Assert.True(play.Logged(LogLevel.Warning, "ON ENALBE"));
+        Assert.True(play.Logged(LogLevel.Debug, "ON ENALBE"));
         Assert.Equal("map", sound.musicAudio.Clip!.Name);
 
         map.Owner.SetActive(false);

@@ -11,6 +11,7 @@ using Gunwall.Runtime.Input;
 using Gunwall.Runtime.Storage;
 using Gunwall.Runtime.Timing;
 using Gunwall.Runtime.UI;
+using Gunwall.Settings;
 using Gunwall.Tests.Common;
 using Gunwall.Tests.Support;
 using Gunwall.TutorialPrompts;
@@ -42,6 +43,7 @@ public sealed class PlaySceneRig : IDisposable
         });
         var content = Content.Value;
         GameFlowSetup.Install(Host, content.Levels, developer: false);
+        SettingsSetup.Install(Host);
         GlobalValue.levelPlaying = level;
         GlobalValue.worldPlaying = 1;
         GlobalValue.isSound = true;

@@ -54,6 +54,18 @@ public sealed class GetTouchListenerTests : IDisposable
     }
 
     [Fact]
+    public void A_click_let_go_within_its_frame_still_collects_the_coin_under_it()
+    {
+        var coin = Place(new Vector2(2, 1), new CoinItem { rewarded = 5 });
+        var at = ScreenOf(new Vector2(2, 1));
+
+        host.Play(input => input.QuickClick(at.X, at.Y).Wait(2));
+
+        Assert.Equal(105, GlobalValue.SavedCoins);
+        Assert.False(coin.Owner.ActiveSelf);
+    }
+
+    [Fact]
     public void Two_coins_under_one_finger_are_both_collected_in_the_same_frame()
     {
         Place(new Vector2(0, 0), new CoinItem { rewarded = 5 });

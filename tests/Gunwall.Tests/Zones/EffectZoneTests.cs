@@ -1,8 +1,10 @@
 using System.Numerics;
 using Gunwall.Art.Effects;
 using Gunwall.Common;
+using Gunwall.Controls;
 using Gunwall.Enemies;
 using Gunwall.Pooling;
+using Gunwall.Runtime.Input;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.Physics;
 using Gunwall.Runtime.UI;
@@ -215,7 +217,8 @@ public sealed class EffectZoneTests : IDisposable
         host.Seconds(2.1f);
 
         host.Play(input => input.Click(70, 650));
-        bool disabledWhilePlacing = manager.isChecking && !lightning.canUse && !frost.canUse && !frost.canvasGroup!.Interactable;
+        // The zone's own button stays usable, to take the zone back.
+        bool disabledWhilePlacing = manager.isChecking && lightning.canUse && !frost.canUse && !frost.canvasGroup!.Interactable;
         Touch(AreaCentre);
         host.Seconds(0.1f);
         string countdown = lightning.timerTxt!.Text;
@@ -227,5 +230,51 @@ public sealed class EffectZoneTests : IDisposable
         Assert.Equal("", countdown);
         Assert.False(usableWhileWorking);
         Assert.True(lightning.canUse && frost.canUse);
+    }
+
+    public enum CancelWay
+    {
+        ButtonAgain,
+        Escape,
+    }
+
+    [Theory]
+    [InlineData(CancelWay.ButtonAgain)]
+    [InlineData(CancelWay.Escape)]
+    public void A_zone_being_placed_can_be_taken_back_and_its_button_is_ready_at_once(CancelWay way)
+    {
+        InstallEscapeKey();
+        host.Seconds(2.1f);
+        host.Play(input => input.Click(70, 650));
+        Assert.True(manager.isChecking);
+
+        if (way == CancelWay.ButtonAgain) host.Play(input => input.Click(70, 650));
+        else host.Play(input => input.TapKey(Key.Escape));
+        host.Frames();
+
+        Assert.False(manager.isChecking);
+        Assert.False(area.Owner.ActiveSelf || otherArea.Owner.ActiveSelf);
+        Assert.True(lightning.canUse && frost.canUse);
+        Assert.Empty(host.Trace("zone"));
+        Assert.False(host.Host.Services.Find<PanelStack>()!.HasOpen);
+        host.Play(input => input.Click(70, 650));
+        Assert.True(manager.isChecking);
+    }
+
+    [Fact]
+    public void Enter_places_the_zone_at_the_pointer()
+    {
+        manager.ActiveZone(EffectZoneType.Lightning, lightning);
+        host.Play(input => input.MovePointerTo(640 + AreaCentre.X * 100, 360 - AreaCentre.Y * 100).TapKey(Key.Enter));
+
+        Assert.False(manager.isChecking);
+        Assert.True(area.Owner.ActiveSelf);
+        Assert.Single(host.Trace("zone"));
+    }
+
+    void InstallEscapeKey()
+    {
+        host.Host.Services.Add(new PanelStack());
+        host.Scene.Add(new SceneObject("Escape")).Add(new EscapeKey());
     }
 }
