@@ -115,8 +115,9 @@ public static class GameApp
             host.Scenes.LoadImmediately(0);
             return;
         }
-        GlobalValue.levelPlaying = n;
-        GlobalValue.worldPlaying = content.Levels[n - 1].world;
+        var session = host.Services.Get<PlaySession>();
+        session.LevelPlaying = n;
+        session.WorldPlaying = content.Levels[n - 1].world;
         host.Scenes.LoadImmediately(PlayingSceneBuilder.SceneName);
     }
 

@@ -26,7 +26,7 @@ public sealed partial class MainMenuHomeScene
     {
         if (ResetConfirm is not { ActiveSelf: true }) return;
         Services.Find<SoundManager>()?.Click();
-        GlobalValue.EraseAll();
+        Services.Get<Progress>().EraseAll();
         Host.Log.Info("progress erased from the settings");
         Host.Scenes.Load(0);
     }

@@ -16,29 +16,29 @@ public sealed partial class MainMenuHomeScene
 
     public void TurnSound()
     {
-        GlobalValue.isSound = !GlobalValue.isSound;
+        Services.Get<PlaySession>().IsSound = !Services.Get<PlaySession>().IsSound;
         ShowSoundSwitch();
         Services.Find<SoundManager>()?.SoundVolume = EffectsVolume;
     }
 
     public void TurnMusic()
     {
-        GlobalValue.isMusic = !GlobalValue.isMusic;
+        Services.Get<PlaySession>().IsMusic = !Services.Get<PlaySession>().IsMusic;
         ShowMusicSwitch();
         Services.Find<SoundManager>()?.MusicVolume = MusicVolumeSwitched;
     }
 
-    static float EffectsVolume => GlobalValue.isSound ? 1 : 0;
+    float EffectsVolume => Services.Get<PlaySession>().IsSound ? 1 : 0;
 
-    float MusicVolumeSwitched => GlobalValue.isMusic ? Services.Find<SoundManager>()?.musicsGameVolume ?? 0 : 0;
+    float MusicVolumeSwitched => Services.Get<PlaySession>().IsMusic ? Services.Find<SoundManager>()?.musicsGameVolume ?? 0 : 0;
 
     void ShowSoundSwitch()
     {
-        if (soundImage is not null) soundImage.Picture = GlobalValue.isSound ? soundImageOn : soundImageOff;
+        if (soundImage is not null) soundImage.Picture = Services.Get<PlaySession>().IsSound ? soundImageOn : soundImageOff;
     }
 
     void ShowMusicSwitch()
     {
-        if (musicImage is not null) musicImage.Picture = GlobalValue.isMusic ? musicImageOn : musicImageOff;
+        if (musicImage is not null) musicImage.Picture = Services.Get<PlaySession>().IsMusic ? musicImageOn : musicImageOff;
     }
 }

@@ -7,21 +7,21 @@ public sealed partial class MenuManager
 {
     public void TurnSound()
     {
-        GlobalValue.isSound = !GlobalValue.isSound;
+        Services.Get<PlaySession>().IsSound = !Services.Get<PlaySession>().IsSound;
         ShowSwitches();
-        Services.Find<SoundManager>()?.SoundVolume = GlobalValue.isSound ? 1 : 0;
+        Services.Find<SoundManager>()?.SoundVolume = Services.Get<PlaySession>().IsSound ? 1 : 0;
     }
 
     public void TurnMusic()
     {
-        GlobalValue.isMusic = !GlobalValue.isMusic;
+        Services.Get<PlaySession>().IsMusic = !Services.Get<PlaySession>().IsMusic;
         ShowSwitches();
-        Services.Find<SoundManager>()?.MusicVolume = GlobalValue.isMusic ? Services.Find<SoundManager>()?.musicsGameVolume ?? 0 : 0;
+        Services.Find<SoundManager>()?.MusicVolume = Services.Get<PlaySession>().IsMusic ? Services.Find<SoundManager>()?.musicsGameVolume ?? 0 : 0;
     }
 
     void ShowSwitches()
     {
-        if (soundImage is not null) soundImage.Picture = GlobalValue.isSound ? soundImageOn : soundImageOff;
-        if (musicImage is not null) musicImage.Picture = GlobalValue.isMusic ? musicImageOn : musicImageOff;
+        if (soundImage is not null) soundImage.Picture = Services.Get<PlaySession>().IsSound ? soundImageOn : soundImageOff;
+        if (musicImage is not null) musicImage.Picture = Services.Get<PlaySession>().IsMusic ? musicImageOn : musicImageOff;
     }
 }

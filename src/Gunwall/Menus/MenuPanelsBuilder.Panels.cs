@@ -42,13 +42,13 @@ public static partial class MenuPanelsBuilder
     static readonly Vector2 VictorySize = new(640, 420);
     const float GiftGap = 50;
 
-    static (SceneObject Panel, VictoryPanel Victory) BuildVictoryPanel(SceneObject root, UiPictures pictures, MenuManager menu)
+    static (SceneObject Panel, VictoryPanel Victory) BuildVictoryPanel(SceneObject root, UiPictures pictures, MenuManager menu, int levelPlaying)
     {
         var panel = ModalPanel(root, "VictoryPanel", VictorySize, pictures, out var box);
         UiKit.Text(box, "Title", "VICTORY!", UiStyle.TitleSize, TopBand(22, 64), color: UiStyle.Gold, outline: true);
         var stars = new SceneObject[3];
         for (int i = 0; i < stars.Length; i++) stars[i] = Star(box, i, pictures);
-        string cleared = "Level " + GlobalValue.levelPlaying.ToString(CultureInfo.InvariantCulture) + " cleared";
+        string cleared = "Level " + levelPlaying.ToString(CultureInfo.InvariantCulture) + " cleared";
         UiKit.Text(box, "Cleared", cleared, UiStyle.HeadingSize, TopBand(214, 40), color: UiStyle.TextMuted);
         var home = UiKit.Button(box, "Menu", "Home", BottomRow(-195), pictures, UiStyle.ButtonFill, menu.LoadHomeMenuScene, pictures.Home);
         var restart = UiKit.Button(box, "Restart", "Restart", BottomRow(0), pictures, UiStyle.ButtonFill, menu.RestarLevel, pictures.Restart);

@@ -31,9 +31,10 @@ public static partial class MenuPanelsBuilder
         var hud = HudBuilder.Build(pictures, menu.Pause);
         root.AddChild(hud.Root);
         var test = BuildTestPanel(root, pictures);
-        var start = BuildStartPanel(root, pictures);
+        int level = scene.Services.Get<PlaySession>().LevelPlaying;
+        var start = BuildStartPanel(root, pictures, level);
         var pause = BuildPausePanel(root, pictures, menu);
-        var (victoryPanel, victory) = BuildVictoryPanel(root, pictures, menu);
+        var (victoryPanel, victory) = BuildVictoryPanel(root, pictures, menu, level);
         var fail = BuildFailPanel(root, pictures, menu);
         var loading = BuildLoadingPanel(root);
         menu.StartUI = start;
@@ -75,11 +76,11 @@ public static partial class MenuPanelsBuilder
         return panel;
     }
 
-    static SceneObject BuildStartPanel(SceneObject root, UiPictures pictures)
+    static SceneObject BuildStartPanel(SceneObject root, UiPictures pictures, int levelPlaying)
     {
         var start = UiKit.Backdrop("StartUI", UiStyle.Backdrop with { A = 90 }, root);
         var banner = UiKit.Panel("Banner", Centered(new Vector2(520, 170), new Vector2(0, -40)), pictures, start);
-        string level = "LEVEL " + GlobalValue.levelPlaying.ToString(CultureInfo.InvariantCulture);
+        string level = "LEVEL " + levelPlaying.ToString(CultureInfo.InvariantCulture);
         UiKit.Text(banner, "Level", level, UiStyle.TitleSize, TopBand(24, 64), color: UiStyle.Gold, outline: true);
         UiKit.Text(banner, "Goal", "Hold the wall!", UiStyle.HeadingSize, TopBand(100, 40));
         return start;

@@ -46,7 +46,7 @@ public sealed class VictoryPanel : Behaviour
         Services.Find<SoundManager>()?.PlaySfx(sounds?.soundVictoryPanel);
         HideStars();
         var game = Services.Find<GameManager>();
-        int level = GlobalValue.levelPlaying;
+        int level = Services.Get<PlaySession>().LevelPlaying;
         foreach (var fortress in Scene!.FindAll<Wall>())
         {
             float r = fortress.currentHealth / fortress.maxHealth;
@@ -55,26 +55,26 @@ public sealed class VictoryPanel : Behaviour
                 yield return starInterval;
                 Star1?.SetActive(true);
                 Services.Find<SoundManager>()?.PlaySfx(sounds?.soundStar1);
-                if (game is not null) game.levelStarGot = Math.Max(1, GlobalValue.LevelStar(level));
+                if (game is not null) game.levelStarGot = Math.Max(1, Services.Get<Progress>().LevelStar(level));
             }
             if (r > TwoStarShare)
             {
                 yield return starInterval;
                 Star2?.SetActive(true);
                 Services.Find<SoundManager>()?.PlaySfx(sounds?.soundStar2);
-                if (game is not null) game.levelStarGot = Math.Max(2, GlobalValue.LevelStar(level));
+                if (game is not null) game.levelStarGot = Math.Max(2, Services.Get<Progress>().LevelStar(level));
             }
             if (r > ThreeStarShare)
             {
                 yield return starInterval;
                 Star3?.SetActive(true);
                 Services.Find<SoundManager>()?.PlaySfx(sounds?.soundStar3);
-                if (game is not null) game.levelStarGot = Math.Max(3, GlobalValue.LevelStar(level));
+                if (game is not null) game.levelStarGot = Math.Max(3, Services.Get<Progress>().LevelStar(level));
             }
         }
         // Never below what is stored already, even for a win that earned no star.
-        int stars = Math.Max(game?.levelStarGot ?? 0, GlobalValue.LevelStar(level));
-        GlobalValue.LevelStar(level, stars);
+        int stars = Math.Max(game?.levelStarGot ?? 0, Services.Get<Progress>().LevelStar(level));
+        Services.Get<Progress>().SetLevelStar(level, stars);
         Host.Trace?.Begin("stars").Field("level", level).Field("stars", stars).End();
         yield return new WaitSeconds(ButtonsDelay);
         Menu?.SetActive(true);

@@ -16,13 +16,13 @@ public sealed class PlayTally : Behaviour
 
     protected override void OnCreate()
     {
-        startCoins = GlobalValue.SavedCoins;
+        startCoins = Services.Get<Progress>().Coins;
         lastBalance = startCoins;
     }
 
     protected override void OnLateFrame()
     {
-        int balance = GlobalValue.SavedCoins;
+        int balance = Services.Get<Progress>().Coins;
         if (balance > lastBalance) collected += balance - lastBalance;
         lastBalance = balance;
     }

@@ -16,12 +16,12 @@ public sealed class MainMenuHomeSceneResetTests : IDisposable
         var scene = rig.Scene;
         rig.Tap(rig.Built.Settings.ResetProgress);
         Assert.True(rig.Built.ResetConfirm.Root.ActiveSelf);
-        Assert.Equal((900, 4), (GlobalValue.SavedCoins, GlobalValue.LevelPass));
+        Assert.Equal((900, 4), (rig.Progress.Coins, rig.Progress.LevelPass));
 
         rig.Tap(rig.Built.ResetConfirm.Keep);
         rig.Frames(2);
         Assert.False(rig.Built.ResetConfirm.Root.ActiveSelf);
-        Assert.Equal((900, 4), (GlobalValue.SavedCoins, GlobalValue.LevelPass));
+        Assert.Equal((900, 4), (rig.Progress.Coins, rig.Progress.LevelPass));
         Assert.Same(scene, rig.Scene);
     }
 
@@ -43,6 +43,6 @@ public sealed class MainMenuHomeSceneResetTests : IDisposable
     {
         rig.Home.EraseProgress();
         rig.Frames(2);
-        Assert.Equal((900, 4), (GlobalValue.SavedCoins, GlobalValue.LevelPass));
+        Assert.Equal((900, 4), (rig.Progress.Coins, rig.Progress.LevelPass));
     }
 }

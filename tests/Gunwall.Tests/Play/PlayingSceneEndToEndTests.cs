@@ -49,7 +49,7 @@ public sealed class PlayingSceneEndToEndTests
 
         Assert.True(menu.VictoryPanel.ActiveSelf);
         Assert.True(menu.Victory.Star1!.ActiveSelf);
-        Assert.Equal(1, GlobalValue.LevelPass);
+        Assert.Equal(1, rig.Progress.LevelPass);
         Assert.Contains("\"level\":1", rig.Trace("stars")[0]);
         Assert.Contains(rig.Trace("panel"), l => l.Contains("\"victory\""));
         var report = new RunReport();
