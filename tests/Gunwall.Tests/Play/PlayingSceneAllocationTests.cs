@@ -14,9 +14,10 @@ public sealed class PlayingSceneAllocationTests
 
     // The pistol never runs dry; the dual pistols count down a store, so their ammunition text changes with every shot.
     [Theory]
-    [InlineData(GunType.Pistol)]
-    [InlineData(GunType.DualPistol)]
-    public void Steady_play_with_forty_enemies_on_the_field_allocates_nothing_per_frame(GunType gun)
+    [InlineData(40, GunType.Pistol)]
+    [InlineData(40, GunType.DualPistol)]
+    [InlineData(150, GunType.Pistol)]
+    public void Steady_play_with_many_enemies_on_the_field_allocates_nothing_per_frame(int count, GunType gun)
     {
         using var rig = new PlaySceneRig(level: 1, recordSound: false, traced: false);
         rig.FramesUntil(() => rig.Built.Game.State == GameManager.GameState.Playing, 90);
@@ -26,12 +27,16 @@ public sealed class PlayingSceneAllocationTests
         // A wall that outlasts the test, still inside the range of health texts it shows.
         rig.Built.Fortress.maxHealth = rig.Built.Fortress.currentHealth = 9999;
         var enemies = new List<Enemy>();
-        for (int i = 0; i < 40; i++)
+        for (int i = 0; i < count; i++)
         {
             var template = rig.Built.Spawner.enemyTemplates!.Find(Kinds[i % Kinds.Length])!;
-            var copy = rig.Scene.Instantiate(template, new Vector2(-3 + i * 0.3f, BattlefieldLayout.GroundY + 0.2f), 0);
+            // Forty abreast at the most, the rest in the ranks behind: the crowd still has to reach the wall.
+            var copy = rig.Scene.Instantiate(template, new Vector2(-3 + i % 40 * 0.3f + i / 40 * 0.1f, BattlefieldLayout.GroundY + 0.2f), 0);
             var enemy = copy.Get<Enemy>()!;
             enemy.health = 1_000_000;
+            // A bigger crowd strikes as hard as forty, so the wall still outlasts the test.
+            if (copy.Get<EnemyMeleeAttack>() is { } melee) melee.dealDamage *= 40f / count;
+            if (copy.Get<EnemyRangeAttack>() is { } range) range.damage *= 40f / count;
             enemies.Add(enemy);
         }
         var aim = rig.OnScreen(new Vector2(0, BattlefieldLayout.GroundY + 0.6f));
@@ -46,10 +51,10 @@ public sealed class PlayingSceneAllocationTests
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(0, allocated);
-        // It was play: the gunner hit enemies, the enemies hit the wall, and all forty are still there.
+        // It was play: the gunner hit enemies, the enemies hit the wall, and all of them are still there.
         Assert.Equal(GameManager.GameState.Playing, rig.Built.Game.State);
         Assert.True(enemies.Sum(e => e.health - e.currentHealth) > hitsBefore);
         Assert.True(rig.Built.Fortress.currentHealth < wallBefore);
-        Assert.Equal(40, rig.Scene.FindAll<Enemy>().Count);
+        Assert.Equal(count, rig.Scene.FindAll<Enemy>().Count);
     }
 }

@@ -4,7 +4,7 @@ namespace Gunwall.Enemies.Movement;
 
 public sealed partial class Controller2D
 {
-    // Far enough to find the ground under any body on the battlefield.
+    // No probe goes further than this, however steep the slopes allowed.
     const float DescendProbeLength = 1000f;
 
     void ClimbSlope(ref Vector3 velocity, float slopeAngle)
@@ -21,11 +21,21 @@ public sealed partial class Controller2D
         collisions.slopeAngle = slopeAngle;
     }
 
+    /// <summary>
+    /// Ground further below than this is never followed down (the check below would turn it away at any slope
+    /// allowed), so the probe stops there: a little over, so rounding never loses a slope right at the limit.
+    /// </summary>
+    float DescendReach(float moveDistance)
+    {
+        float steepest = MathF.Min(maxDescendAngle + AngleTolerance, 89.9f) * VectorAngle.Deg2Rad;
+        return MathF.Min(2 * skinWidth + MathF.Tan(steepest) * moveDistance * 1.01f, DescendProbeLength);
+    }
+
     void DescendSlope(ref Vector3 velocity)
     {
         float directionX = VectorAngle.Sign(velocity.X);
         var origin = directionX == -1 ? raycastOrigins.bottomRight : raycastOrigins.bottomLeft;
-        var hit = Cast(origin, -Vector2.UnitY, DescendProbeLength);
+        var hit = Cast(origin, -Vector2.UnitY, DescendReach(MathF.Abs(velocity.X)));
         if (!hit.Hit) return;
         float slopeAngle = VectorAngle.Between(hit.Normal, Vector2.UnitY);
         if (slopeAngle == 0 || slopeAngle > maxDescendAngle + AngleTolerance || VectorAngle.Sign(hit.Normal.X) != directionX) return;
