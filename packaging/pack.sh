@@ -65,8 +65,13 @@ for rid in "${platforms[@]}"; do
             echo "$out/$name.zip"
             ;;
         osx-*)
-            cp "$work/icons/gunwall.png" "$stage/"
-            chmod 755 "$stage/Gunwall" "$stage"/*.dylib
+            # An app bundle: the game, its libraries and content in Contents/MacOS, where the game looks for them.
+            app=$stage/Gunwall.app/Contents
+            mkdir -p "$app/MacOS" "$app/Resources"
+            mv "$stage/Gunwall" "$stage"/*.dylib "$stage/content" "$app/MacOS/"
+            chmod 755 "$app/MacOS/Gunwall" "$app/MacOS"/*.dylib
+            cp "$work/icons/gunwall.icns" "$app/Resources/"
+            sed "s/@VERSION@/$version/" "$root/packaging/macos/Info.plist" > "$app/Info.plist"
             tar --owner=0 --group=0 --numeric-owner -czf "$out/$name.tar.gz" -C "$work/stage" "$name"
             echo "$out/$name.tar.gz"
             ;;
