@@ -50,7 +50,7 @@ public static partial class MenuPanelsBuilder
         for (int i = 0; i < stars.Length; i++) stars[i] = Star(box, i, pictures);
         string cleared = "Level " + GlobalValue.levelPlaying.ToString(CultureInfo.InvariantCulture) + " cleared";
         UiKit.Text(box, "Cleared", cleared, UiStyle.HeadingSize, TopBand(214, 40), color: UiStyle.TextMuted);
-        var home = UiKit.Button(box, "Menu", "Home", BottomRow(-195), pictures, UiStyle.ButtonFill, menu.LoadHomeMenuScene, pictures.Home);
+        var home = UiKit.Button(box, "Menu", "Home", BottomRow(-195), pictures, UiStyle.ButtonFill, menu.LoadLevelMap, pictures.Home);
         var restart = UiKit.Button(box, "Restart", "Restart", BottomRow(0), pictures, UiStyle.ButtonFill, menu.RestarLevel, pictures.Restart);
         var next = UiKit.Button(box, "Next", "Next", BottomRow(195), pictures, UiStyle.ButtonGo, menu.LoadNextLevel, pictures.Next);
         // Under the panel; it shows itself only while a rewarded video is ready, so without ads it never does.
@@ -81,7 +81,7 @@ public static partial class MenuPanelsBuilder
         var fail = ModalPanel(root, "FailUI", new Vector2(560, 340), pictures, out var box);
         UiKit.Text(box, "Title", "DEFEAT", UiStyle.TitleSize, TopBand(24, 64), color: UiStyle.HealthFill, outline: true);
         UiKit.Text(box, "Reason", "The wall has fallen", UiStyle.HeadingSize, TopBand(112, 40), color: UiStyle.TextMuted);
-        UiKit.Button(box, "Home", "Home", BottomRow(-100), pictures, UiStyle.ButtonFill, menu.LoadHomeMenuScene, pictures.Home);
+        UiKit.Button(box, "Home", "Home", BottomRow(-100), pictures, UiStyle.ButtonFill, menu.LoadLevelMap, pictures.Home);
         UiKit.Button(box, "Restart", "Restart", BottomRow(100), pictures, UiStyle.ButtonGo, menu.RestarLevel, pictures.Restart);
         return fail;
     }
