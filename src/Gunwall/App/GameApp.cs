@@ -22,6 +22,8 @@ public static class GameApp
     {
         if (options.ExportIconDirectory is { } iconFolder) return IconExport.Run(iconFolder);
         var sounds = new SoundStartup();
+        // The art comes from its cache (or is painted) while the content is read and checked.
+        var art = Task.Run(GameArt.Build);
         // All content is checked before anything opens: the game never starts with half a level.
         GameContent content;
         try
@@ -50,13 +52,14 @@ public static class GameApp
         PlatformChoice platform;
         try
         {
-            platform = PlatformChoice.Create(options, log, GameArt.Build(), WindowChoice.From(options, new PlayerSettings(prefs)));
+            platform = PlatformChoice.Create(options, log, art.GetAwaiter().GetResult(), WindowChoice.From(options, new PlayerSettings(prefs)));
         }
         catch (InputScriptException e)
         {
             Console.Error.WriteLine($"gunwall: {e.Message}");
             return GameCommandLine.BadUsage;
         }
+        log.Info(GameArt.Source);
         int seed = platform.Seed;
         double? fixedStep = PlayClock.FixedStep(options, platform);
         var host = new GameHost(new HostOptions

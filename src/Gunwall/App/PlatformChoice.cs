@@ -1,3 +1,4 @@
+using Gunwall.Art;
 using Gunwall.Bot;
 using Gunwall.Desktop;
 using Gunwall.Runtime.Diagnostics;
@@ -58,6 +59,7 @@ public sealed class PlatformChoice
                 Y = placement.Y,
                 Fullscreen = placement.Fullscreen,
                 Atlas = atlas,
+                Icons = GameIcon.Paint(GameIcon.WindowSizes),
             };
             if (DesktopPlatform.TryCreate(desktop, log, out var window))
             {
