@@ -14,6 +14,6 @@ public static class AdScenes
 
     static void Opened(Scene scene, AdsMode mode)
     {
-        if (scene.BuildIndex == 0 || AdsManager.Instance is null) AdsBuilder.Build(scene, mode, UiPictures.FromArt());
+        if (scene.BuildIndex == 0 || scene.Services.Find<AdsManager>() is null) AdsBuilder.Build(scene, mode, UiPictures.FromArt());
     }
 }

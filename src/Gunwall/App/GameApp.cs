@@ -72,6 +72,7 @@ public static class GameApp
             Platform = platform.Platform,
             Audio = AudioChoice.For(platform.Headless, log),
         });
+        platform.Autoplay?.Watch(host);
         if (platform.Monkey is { } monkey)
         {
             monkey.Bind(host.UI);

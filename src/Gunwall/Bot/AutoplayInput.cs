@@ -43,6 +43,7 @@ public sealed class AutoplayInput : IInputSource
     readonly Func<Vector2, bool> isFieldAt;
     readonly SeededRandom random;
     AutoplayPlanner? planner;
+    GameHost? host;
     Scene? scene;
     PointerTarget? moveArea;
     BotIntent steer = BotIntent.Wait;
@@ -57,12 +58,15 @@ public sealed class AutoplayInput : IInputSource
         random = new SeededRandom(seed ^ 0x2B07_B07);
     }
 
+    /// <summary>The host whose active scene the bot plays; it does nothing until it has one.</summary>
+    public void Watch(GameHost host) => this.host = host;
+
     /// <summary>The level was won or lost and its result panel has had time to show it: a run of the bot alone can stop.</summary>
     public bool Finished { get; private set; }
 
     public void Sample(InputState input, GameTime time)
     {
-        var game = GameManager.Instance;
+        var game = host?.Scenes.Active?.Services.Find<GameManager>();
         if (game?.Scene is { } current && current != scene) Begin(current);
         if (game is { State: GameManager.GameState.Success or GameManager.GameState.GameOver }) NoteTheEnd(time);
         if (game is not { State: GameManager.GameState.Playing, Player: not null })
@@ -71,7 +75,7 @@ public sealed class AutoplayInput : IInputSource
             return;
         }
         if (planner is null) Start(time);
-        bool zoneWaits = EffectZoneManager.Instance is { isChecking: true };
+        bool zoneWaits = game.Services.Find<EffectZoneManager>() is { isChecking: true };
         if (!driver.Busy && (time.Time >= nextDecisionAt || zoneWaits)) Decide(game, time);
         driver.Step(input, HoldPoint(), isFieldAt);
     }
