@@ -29,7 +29,7 @@ public static class PlaySettingsBuilder
 
     public static void Show(SceneObject panel, bool shown)
     {
-        Sound.SoundManager.Click();
+        panel.Scene?.Services.Find<Sound.SoundManager>()?.Click();
         panel.SetActive(shown);
     }
 }

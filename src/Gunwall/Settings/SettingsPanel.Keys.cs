@@ -27,7 +27,7 @@ public sealed partial class SettingsPanel
 
     void StartListening(GameAction action)
     {
-        Sound.SoundManager.Click();
+        Services.Find<Sound.SoundManager>()?.Click();
         listening = action;
         listeningSince = Time.FrameCount;
         controls.Message.Text = "";
@@ -56,7 +56,7 @@ public sealed partial class SettingsPanel
             var result = new KeyBindings(Host.Prefs).Rebind(action, key);
             if (result.Outcome == RebindOutcome.Bound)
             {
-                Sound.SoundManager.Click();
+                Services.Find<Sound.SoundManager>()?.Click();
                 StopListening(KeyNames.Of(action) + ": " + KeyNames.Of(key));
             }
             else
@@ -81,7 +81,7 @@ public sealed partial class SettingsPanel
 
     void RestoreDefaults()
     {
-        Sound.SoundManager.Click();
+        Services.Find<Sound.SoundManager>()?.Click();
         StopListening();
         new KeyBindings(Host.Prefs).RestoreDefaults();
         controls.Message.Text = "Every key is back to its default";

@@ -50,7 +50,7 @@ public sealed partial class SettingsPanel(SettingsControls controls, bool develo
 
     void Flip(Action<PlayerSettings> flip)
     {
-        Sound.SoundManager.Click();
+        Services.Find<Sound.SoundManager>()?.Click();
         flip(Settings);
     }
 
