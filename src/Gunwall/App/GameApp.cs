@@ -18,7 +18,20 @@ public static class GameApp
 {
     public const int ContentError = 3;
 
+    /// <summary>Runs the game; a failure nothing else caught, even before the first frame, ends in a crash report.</summary>
     public static int Run(GameOptions options)
+    {
+        try
+        {
+            return RunGame(options);
+        }
+        catch (Exception e) when (!Debugger.IsAttached)
+        {
+            return CrashHandler.HandleBeforeStart(e, options);
+        }
+    }
+
+    static int RunGame(GameOptions options)
     {
         if (options.ExportIconDirectory is { } iconFolder) return IconExport.Run(iconFolder);
         var sounds = new SoundStartup();
