@@ -67,7 +67,7 @@ public sealed class LevelMapLayoutTests : IDisposable
     {
         Open(pictures: true);
         var other = Strip.GetChild(1);
-        Assert.Equal(2, other.ChildCount);
+        Assert.Equal(2, other.Children.Count(c => c.Get<Level>() is not null));
         foreach (var button in other.Children) Assert.False(Overlap(LayoutBox.RectOf(button), DesignScreen.Rect), $"{button.Name} shows on the first page");
     }
 
