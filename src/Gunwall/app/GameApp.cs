@@ -1,11 +1,8 @@
 using System.Diagnostics;
-using Gunwall.Art;
+using Gunwall.Campaign;
 using Gunwall.GameFlow;
 using Gunwall.Runtime;
 using Gunwall.Runtime.Diagnostics;
-using Gunwall.Runtime.Input;
-using Gunwall.Runtime.Storage;
-using Gunwall.Runtime.Timing;
 using Gunwall.Scenes;
 
 namespace Gunwall.App;
@@ -17,57 +14,17 @@ public static class GameApp
 
     public static int Run(GameOptions options)
     {
-        // All content is checked before anything opens: the game never starts with half a level.
-        GameContent content;
-        try
+        if (options.Campaign) return CampaignApp.Run(options);
+        int opened = GameSession.TryOpen(options, out var session);
+        if (session is null) return opened;
+        using (session)
         {
-            content = GameContent.Load(options.ContentDirectory);
-        }
-        catch (ContentException e)
-        {
-            Console.Error.WriteLine($"gunwall: {e.Message}");
-            return ContentError;
-        }
-        if (options.Level is { } asked && asked > content.Levels.Count)
-        {
-            Console.Error.WriteLine($"gunwall: --level {asked}: the game has {content.Levels.Count} levels");
-            return GameCommandLine.BadUsage;
-        }
-        using var log = new Log(options.LogPath ?? Path.Combine(Log.DefaultDirectory(), "gunwall.log"));
-        var prefs = new FilePreferences(options.PrefsPath ?? FilePreferences.DefaultPath(), log);
-        PlatformChoice platform;
-        try
-        {
-            platform = PlatformChoice.Create(options, log, GameArt.Build());
-        }
-        catch (InputScriptException e)
-        {
-            Console.Error.WriteLine($"gunwall: {e.Message}");
-            return GameCommandLine.BadUsage;
-        }
-        var host = new GameHost(new HostOptions
-        {
-            Clock = platform.Headless || options.FixedStep ? new FixedStepClock(1.0 / 60.0) : new RealClock(),
-            Seed = options.SeedGiven ? options.Seed : Environment.TickCount,
-            Prefs = prefs,
-            Log = log,
-            Trace = TraceWriter.Open(options.TracePath),
-            Platform = platform.Platform,
-        });
-        try
-        {
-            GameScenes.Register(host, new PlayingSceneContent(content.Enemies, content.Guns, content.Fortress));
-            GameFlowSetup.Install(host, content.Levels, options.Developer);
-            AdScenes.Install(host, options.Ads);
-            OpenFirstScene(host, content, options);
-            var stats = RunFrames(host, options, platform.Headless, out double wallSeconds);
-            platform.SaveScreenshot(options.ScreenshotPath, log);
+            var host = session.Host;
+            OpenFirstScene(host, session.Content, options);
+            var stats = RunFrames(host, options, session.Platform.Headless, out double wallSeconds);
+            session.Platform.SaveScreenshot(options.ScreenshotPath, session.Log);
             if (options.ReportPath is not null) Report(host, stats, wallSeconds).WriteTo(options.ReportPath);
             return 0;
-        }
-        finally
-        {
-            host.Dispose();
         }
     }
 

@@ -43,9 +43,11 @@ public static class GameCommandLine
         {
             Headless, Frames, Seconds, Seed, Prefs, Report, Trace, LogFile, Screenshot, InputScript, Content, Window, Fullscreen, FixedStep, Developer, Level, Tutorial, Autoplay, NoAds,
         };
+        foreach (var option in CampaignCommandLine.All) root.Options.Add(option);
         root.Validators.Add(r =>
         {
             if (r.GetResult(Tutorial) is { Implicit: false } && r.GetResult(Level) is { Implicit: false }) r.AddError("--tutorial and --level cannot be used together: both choose the scene to open");
+            CampaignCommandLine.Check(r);
         });
         root.SetAction(result => run(Read(result)));
         return root;
@@ -64,7 +66,7 @@ public static class GameCommandLine
     static GameOptions Read(ParseResult r)
     {
         var seed = r.GetValue(Seed);
-        return new GameOptions
+        return CampaignCommandLine.Read(r, new GameOptions
         {
             Headless = r.GetValue(Headless),
             Frames = r.GetValue(Frames),
@@ -86,11 +88,11 @@ public static class GameCommandLine
             Tutorial = r.GetValue(Tutorial),
             Autoplay = r.GetValue(Autoplay),
             NoAds = r.GetValue(NoAds),
-        };
+        });
     }
 
     /// <summary>Range checks run on the raw token; a token of the wrong type is reported by the parser itself.</summary>
-    static void Check(OptionResult result, Func<string, bool> isBad, string message)
+    internal static void Check(OptionResult result, Func<string, bool> isBad, string message)
     {
         if (result.Tokens.Count > 0 && isBad(result.Tokens[0].Value)) result.AddError($"{message}, not '{result.Tokens[0].Value}'");
     }

@@ -48,6 +48,9 @@ public sealed class AutoplayInput : IInputSource
 
     public AutoplayInput() => isFieldAt = IsFieldAt;
 
+    /// <summary>Coins the bot keeps for the shop in the levels it starts from now on, unless the wall is in danger.</summary>
+    public int KeepCoins { get; set; }
+
     /// <summary>The level was won or lost and its result panel has had time to show it: a run of the bot alone can stop.</summary>
     public bool Finished { get; private set; }
 
@@ -85,7 +88,7 @@ public sealed class AutoplayInput : IInputSource
     void Start(GameTime time)
     {
         var random = scene!.Random;
-        planner = new AutoplayPlanner(random);
+        planner = new AutoplayPlanner(random) { KeepCoins = KeepCoins };
         moveArea = scene.FindFirst<MovingPlayerBtnUI>()?.Owner.Get<PointerRegion>();
         steer = BotIntent.Wait;
         holdX = random.Range(FieldLeft, FieldRight);

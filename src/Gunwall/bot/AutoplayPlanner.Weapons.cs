@@ -31,15 +31,24 @@ public sealed partial class AutoplayPlanner
     /// <summary>The same kind of button is not tapped again sooner: the game needs a moment to show the effect.</summary>
     const float PressSpacing = 0.8f;
 
+    /// <summary>
+    /// Coins kept for the next shop upgrade: it helps every later level, a grenade only this one. They are spent
+    /// only once the wall is this hurt, when losing the level would cost more.
+    /// </summary>
+    public int KeepCoins { get; set; }
+    const float SpendAllShare = 0.4f;
+
     float nextGunAt;
     float nextGrenadeAt;
     float nextRocketAt;
     float nextZoneAt;
 
+    int Spendable(BattleSnapshot field) => field.FortressShare <= SpendAllShare ? field.Coins : Math.Max(0, field.Coins - KeepCoins);
+
     bool TryRocket(BattleSnapshot field, out BotIntent intent)
     {
         intent = default;
-        if (field.Time < nextRocketAt || !field.Rocket.AffordableWith(field.Coins)) return false;
+        if (field.Time < nextRocketAt || !field.Rocket.AffordableWith(Spendable(field))) return false;
         bool crowd = field.Enemies.Count >= RocketCrowd;
         bool swamped = ThreatRanking.CountNearWall(field, SwampGap) >= RocketSwamp && field.FortressShare < RocketHurtShare;
         if (!crowd && !swamped) return false;
@@ -57,7 +66,7 @@ public sealed partial class AutoplayPlanner
         for (int i = 0; i < field.Guns.Count; i++)
         {
             var offer = field.Guns[i];
-            if (offer.Gun == GunType.Pistol || offer.Value < GunWorth || !offer.Button.AffordableWith(field.Coins)) continue;
+            if (offer.Gun == GunType.Pistol || offer.Value < GunWorth || !offer.Button.AffordableWith(Spendable(field))) continue;
             if (best < 0 || offer.Value > field.Guns[best].Value) best = i;
         }
         if (best < 0) return false;
@@ -70,7 +79,7 @@ public sealed partial class AutoplayPlanner
     {
         intent = default;
         var flight = field.GrenadeFlight;
-        if (field.Time < nextGrenadeAt || !flight.Known || !field.Grenade.AffordableWith(field.Coins)) return false;
+        if (field.Time < nextGrenadeAt || !flight.Known || !field.Grenade.AffordableWith(Spendable(field))) return false;
         var blast = flight.BlastFrom(field.Gunner.ThrowPoint);
         if (GroupFinder.InCircle(field, blast, flight.Radius * BlastShare, flight.Seconds) < GrenadeGroup) return false;
         // The next grenade waits for this one's blast: until then the same group would count again.

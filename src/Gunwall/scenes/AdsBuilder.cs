@@ -14,7 +14,7 @@ public static class AdsBuilder
     /// <summary>Long enough to see the house ad in a bot's run, short enough not to stall it.</summary>
     public const float UnattendedCloseSeconds = 3f;
 
-    public static void Build(Scene scene, AdsMode mode, UiPictures? pictures = null)
+    public static void Build(Scene scene, AdsMode mode, UiPictures? pictures = null, int? rewardedCoins = null)
     {
         if (mode == AdsMode.Off) return;
         var overlay = AdOverlayBuilder.Build(pictures ?? UiPictures.FromArt());
@@ -24,6 +24,7 @@ public static class AdsBuilder
         var time = scene.Host.Time;
         scene.Add(new SceneObject(nameof(AdmobController))).Add(new AdmobController { network = new SimulatedAdmob(overlay, time) });
         scene.Add(new SceneObject(nameof(VendoAds))).Add(new VendoAds { network = new SimulatedVendo(overlay, time) });
-        scene.Add(new SceneObject(nameof(AdsManager))).Add(new AdsManager());
+        var ads = scene.Add(new SceneObject(nameof(AdsManager))).Add(new AdsManager());
+        if (rewardedCoins is { } coins) ads.getRewarded = coins;
     }
 }
