@@ -48,8 +48,10 @@ public sealed class AutoplayInput : IInputSource
 
     public AutoplayInput() => isFieldAt = IsFieldAt;
 
-    /// <summary>Coins the bot keeps for the shop in the levels it starts from now on, unless the wall is in danger.</summary>
+    /// <summary>What the bot saves for the shop and keeps in reserve in the levels it starts from now on (see the planner).</summary>
     public int KeepCoins { get; set; }
+    public float KeepWorth { get; set; }
+    public int ReserveCoins { get; set; }
 
     /// <summary>The level was won or lost and its result panel has had time to show it: a run of the bot alone can stop.</summary>
     public bool Finished { get; private set; }
@@ -88,7 +90,7 @@ public sealed class AutoplayInput : IInputSource
     void Start(GameTime time)
     {
         var random = scene!.Random;
-        planner = new AutoplayPlanner(random) { KeepCoins = KeepCoins };
+        planner = new AutoplayPlanner(random) { KeepCoins = KeepCoins, KeepWorth = KeepWorth, ReserveCoins = ReserveCoins };
         moveArea = scene.FindFirst<MovingPlayerBtnUI>()?.Owner.Get<PointerRegion>();
         steer = BotIntent.Wait;
         holdX = random.Range(FieldLeft, FieldRight);

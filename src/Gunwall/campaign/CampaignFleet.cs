@@ -5,7 +5,7 @@ using Gunwall.App;
 
 namespace Gunwall.Campaign;
 
-/// <summary>Runs one campaign per seed, and with --rules the two probes, as parallel processes of this same game; merges their tables.</summary>
+/// <summary>Runs one campaign per seed, and with --rules the two probes on each seed, as parallel processes of this same game; merges their tables.</summary>
 public static class CampaignFleet
 {
     public static int Run(GameOptions options)
@@ -25,11 +25,12 @@ public static class CampaignFleet
         try
         {
             var jobs = new List<Job>();
-            for (int seed = first; seed <= last; seed++) jobs.Add(new Job($"seed-{Number(seed)}", seed, null));
-            if (options.CheckRules)
+            for (int seed = first; seed <= last; seed++)
             {
-                jobs.Add(new Job("every-upgrade", first, CampaignCommandLine.EveryUpgrade));
-                jobs.Add(new Job("no-upgrade", first, CampaignCommandLine.NoUpgrade));
+                jobs.Add(new Job($"seed-{Number(seed)}", seed, null));
+                if (!options.CheckRules) continue;
+                jobs.Add(new Job($"every-upgrade-{Number(seed)}", seed, CampaignCommandLine.EveryUpgrade));
+                jobs.Add(new Job($"no-upgrade-{Number(seed)}", seed, CampaignCommandLine.NoUpgrade));
             }
             int failed = RunAll(jobs, options, work);
             if (failed != 0) return failed;

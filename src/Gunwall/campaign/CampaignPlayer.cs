@@ -44,7 +44,10 @@ public sealed class CampaignPlayer
         return runs;
     }
 
-    /// <summary>One try of every level with every upgrade bought, or with none, whatever the tries before it did.</summary>
+    /// <summary>
+    /// One try of every level with every upgrade bought, or with none, whatever the tries before it did. Each level
+    /// starts from the starting balance, so what a try shows is the loadout's doing, not coins saved by the tries before.
+    /// </summary>
     public List<LevelRun> Probe(int seed, bool everyUpgrade)
     {
         var prefs = session.Host.Prefs;
@@ -52,6 +55,7 @@ public sealed class CampaignPlayer
         for (int level = 1; level <= Levels && !Closed; level++)
         {
             GlobalValue.LevelPass = level - 1;
+            GlobalValue.SavedCoins = EconomyForecast.StartCoins;
             if (everyUpgrade) FullLoadout.Write(prefs, session.Content);
             var result = PlayTry(level, keep: false);
             runs.Add(new LevelRun
@@ -76,12 +80,14 @@ public sealed class CampaignPlayer
         int earned = 0, spent = 0;
         while (results.Count < tries && !Closed)
         {
-            var result = PlayTry(level);
+            // The wall's next step is what the first fall buys; later falls buy damage again.
+            bool firstFall = results.Count == 1 && !results[0].Won;
+            var result = PlayTry(level, afterFall: firstFall);
             results.Add(result);
             earned += result.CoinsCollected;
             spent += result.CoinsSpent;
             earned += StarChests.ClaimAll(session.Content.Economy.starChest, Levels);
-            spent += Shop(level, bought, afterFall: !result.Won);
+            spent += Shop(level, bought, afterFall: !result.Won && results.Count == 1);
             if (result.Won) break;
         }
         return new LevelRun
@@ -100,12 +106,14 @@ public sealed class CampaignPlayer
         };
     }
 
-    TryResult PlayTry(int level, bool keep = true)
+    /// <param name="keep">Whether the bot saves by the policy; a probe spends freely.</param>
+    TryResult PlayTry(int level, bool keep = true, bool afterFall = false)
     {
         var host = session.Host;
         GlobalValue.levelPlaying = level;
         GlobalValue.worldPlaying = session.Content.Levels[level - 1].world;
-        bot.KeepCoins = keep ? policy.KeepInPlay(Loadout.Read(host.Prefs), GlobalValue.LevelPass, level) : 0;
+        (bot.KeepCoins, bot.KeepWorth) = keep ? policy.KeepInPlay(Loadout.Read(host.Prefs), GlobalValue.LevelPass, level, afterFall) : (0, 0);
+        bot.ReserveCoins = keep ? policy.Reserve : 0;
         int startCoins = GlobalValue.SavedCoins;
         var wall = Stopwatch.StartNew();
         double start = host.Time.TimeExact;
@@ -115,11 +123,20 @@ public sealed class CampaignPlayer
             host.Loop.RunFrame();
             if (bot.Finished && GameManager.Instance?.Scene == scene) break;
         }
+        if (!bot.Finished) ReportUndecided(level, scene);
         bool won = GameManager.Instance is { State: GameManager.GameState.Success } game && game.Scene == scene;
         int collected = scene.FindFirst<PlayTally>()?.collected ?? 0;
         int spent = Math.Max(0, startCoins + collected - GlobalValue.SavedCoins);
         double share = scene.FindFirst<TheFortrest>() is { maxHealth: > 0 } fortress ? Math.Max(0, fortress.currentHealth / fortress.maxHealth) : 0;
         return new TryResult(won, won ? PlayReport.StarsShown(scene) : 0, collected, spent, share, host.Time.TimeExact - start, wall.Elapsed.TotalSeconds);
+    }
+
+    /// <summary>A try that never ended is a fault of the level or the game: the log says who was still out there.</summary>
+    void ReportUndecided(int level, Gunwall.Runtime.Scene scene)
+    {
+        var left = LevelEnemyManager.Instance?.listEnemySpawned.Where(e => e.ActiveInScene)
+            .Select(e => $"{e.Name} at ({e.Position.X:0.0}, {e.Position.Y:0.0}) {e.Get<Gunwall.Enemies.Enemy>()?.enemyState}") ?? [];
+        session.Log.Warning($"Level {level} was still undecided after {TryLimitSeconds} s; enemies left: {string.Join("; ", left)}");
     }
 
     /// <summary>Buys by the policy until it wants nothing more or the shop refuses; gives the coins spent.</summary>

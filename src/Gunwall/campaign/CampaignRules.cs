@@ -28,7 +28,7 @@ public static class CampaignRules
     /// <summary>R1: each level is won within two replays on at least four of five seeds.</summary>
     static void WonWithinReplays(CampaignTable table, List<RuleBreak> broken)
     {
-        int needed = (int)Math.Ceiling(SeedsThatWin * table.Seeds.Count - 1e-9);
+        int needed = Needed(table.Seeds.Count);
         for (int level = 1; level <= table.Levels; level++)
         {
             int won = table.RunsOf(level).Count(r => r.Won && r.Tries.Count <= TriesToWin);
@@ -50,14 +50,28 @@ public static class CampaignRules
         }
     }
 
-    /// <summary>R5: every upgrade gets three stars everywhere; no upgrade gets fewer than three from level 5 on.</summary>
+    /// <summary>
+    /// R5: every upgrade gets three stars on every level, no upgrade fewer than three from level 5 on; like R1,
+    /// on at least four of five seeds.
+    /// </summary>
     static void UpgradesDecideStars(CampaignTable table, List<RuleBreak> broken)
     {
-        foreach (var run in table.FullyUpgraded.Where(r => r.Stars < 3))
-            broken.Add(new("R5 upgrades decide stars", $"with every upgrade, level {run.Level} got {run.Stars} stars"));
-        foreach (var run in table.NoUpgrades.Where(r => r.Level > FreeThreeStarLevels && r.Tries.Any(t => t.Stars >= 3)))
-            broken.Add(new("R5 upgrades decide stars", $"with no upgrade, level {run.Level} got 3 stars"));
+        foreach (var level in table.FullyUpgraded.GroupBy(r => r.Level))
+        {
+            int three = level.Count(r => r.Stars >= 3);
+            if (three < Needed(level.Count()))
+                broken.Add(new("R5 upgrades decide stars", $"with every upgrade, level {level.Key} got 3 stars on {three} of {level.Count()} seeds"));
+        }
+        foreach (var level in table.NoUpgrades.Where(r => r.Level > FreeThreeStarLevels).GroupBy(r => r.Level))
+        {
+            int fewer = level.Count(r => r.Stars < 3);
+            if (fewer < Needed(level.Count()))
+                broken.Add(new("R5 upgrades decide stars", $"with no upgrade, level {level.Key} got 3 stars on {level.Count() - fewer} of {level.Count()} seeds"));
+        }
     }
+
+    /// <summary>Seeds out of so many that must show a rule: four of five.</summary>
+    static int Needed(int seeds) => (int)Math.Ceiling(SeedsThatWin * seeds - 1e-9);
 
     static string N(double value) => value.ToString("0", CultureInfo.InvariantCulture);
 }

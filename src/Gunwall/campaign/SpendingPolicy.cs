@@ -14,9 +14,6 @@ public sealed class SpendingPolicy(GameContent content)
     /// <summary>Grenades' worth the campaign keeps for the wall's bad moments.</summary>
     const int ReserveGrenades = 2;
 
-    /// <summary>Damage per coin a grenade gives thrown into a group of three.</summary>
-    public const float GrenadeWorth = 6;
-
     /// <summary>Switches to a bought gun a level is counted to hold.</summary>
     const float SwitchesPerLevel = 1;
 
@@ -34,12 +31,16 @@ public sealed class SpendingPolicy(GameContent content)
         return wall is { } last && last.Price <= coins - Reserve ? last : null;
     }
 
-    /// <summary>Coins the bot keeps in play: the next upgrade's price, while the upgrade over the levels left beats grenades.</summary>
-    public int KeepInPlay(Loadout have, int levelPassed, int nextLevel)
+    /// <summary>
+    /// What the bot saves in play: the next upgrade's price, and the damage per coin that upgrade gives over the
+    /// levels left (a buy in play worth less per coin waits); after a fall, the wall's next step comes first.
+    /// </summary>
+    public (int Coins, float Worth) KeepInPlay(Loadout have, int levelPassed, int nextLevel, bool afterFall)
     {
-        if (BestGunStep(have, levelPassed, nextLevel) is not { } step) return 0;
+        if (afterFall && WallStep(have) is { } wall) return (wall.Price, float.PositiveInfinity);
+        if (BestGunStep(have, levelPassed, nextLevel) is not { } step) return (0, 0);
         int levelsLeft = Math.Max(1, content.Levels.Count - nextLevel + 1);
-        return step.Value * levelsLeft >= GrenadeWorth ? step.Price + Reserve : 0;
+        return (step.Price, step.Value * levelsLeft);
     }
 
     Purchase? WallStep(Loadout have)
@@ -52,9 +53,12 @@ public sealed class SpendingPolicy(GameContent content)
     Purchase? BestGunStep(Loadout have, int levelPassed, int nextLevel)
     {
         Purchase? best = null;
+        var taken = GunTakenInPlay(have, nextLevel);
         foreach (var gun in content.Guns.guns!)
         {
             if (gun.gunType is not { } type || levelPassed < gun.unlockAtLevel) continue;
+            // Steps of a gun the bot never switches to would buy nothing.
+            if (type != GunType.Pistol && type != taken) continue;
             int step = have.Gun(type);
             if (step < 0 || step + 1 >= gun.UpgradeSteps!.Count) continue;
             int price = gun.UpgradeSteps[step + 1].price;
@@ -62,6 +66,26 @@ public sealed class SpendingPolicy(GameContent content)
             if (best is null || value > best.Value.Value) best = new Purchase(type, price, value);
         }
         return best;
+    }
+
+    /// <summary>The gun the bot switches to in play: the unlocked one with the most damage per coin, as its planner picks.</summary>
+    GunType? GunTakenInPlay(Loadout have, int level)
+    {
+        GunType? taken = null;
+        float best = 0;
+        int world = content.Levels[Math.Clamp(level, 1, content.Levels.Count) - 1].world;
+        foreach (var gun in content.Guns.guns!)
+        {
+            if (gun.gunType is not { } type || type == GunType.Pistol || (world < 2 && level < gun.unlockAtLevel)) continue;
+            int step = Math.Max(0, have.Gun(type));
+            float value = GunFirepower.SwitchDamagePerCoin(gun, GunFirepower.StepDamage(gun, step), content.Economy.SwitchPrice(type, 0));
+            if (value > best)
+            {
+                best = value;
+                taken = type;
+            }
+        }
+        return taken;
     }
 
     /// <summary>Damage a level gains from the gun's next step: the pistol fires all level, another gun one switch's bullets.</summary>

@@ -69,19 +69,21 @@ public static class TableMarkdown
     static void Probes(StringBuilder text, CampaignTable table)
     {
         if (table.FullyUpgraded.Count == 0 && table.NoUpgrades.Count == 0) return;
-        text.AppendLine("## One try with every upgrade, and with none").AppendLine();
-        text.AppendLine("| level | every upgrade: stars | wall left | no upgrade: stars | wall left |");
-        text.AppendLine("|---:|---:|---:|---:|---:|");
+        text.AppendLine("## One try a seed with every upgrade, and with none (each from the starting coins)").AppendLine();
+        text.AppendLine("| level | every upgrade: stars by seed | wall left (mean) | no upgrade: stars by seed | wall left (mean) |");
+        text.AppendLine("|---:|---|---:|---|---:|");
         for (int level = 1; level <= table.Levels; level++)
         {
-            var full = table.FullyUpgraded.FirstOrDefault(r => r.Level == level);
-            var none = table.NoUpgrades.FirstOrDefault(r => r.Level == level);
-            text.AppendLine($"| {level} | {full?.Stars.ToString(CultureInfo.InvariantCulture) ?? ""} | {Wall(full)} | {none?.Stars.ToString(CultureInfo.InvariantCulture) ?? ""} | {Wall(none)} |");
+            var full = table.FullyUpgraded.Where(r => r.Level == level).OrderBy(r => r.Seed).ToList();
+            var none = table.NoUpgrades.Where(r => r.Level == level).OrderBy(r => r.Seed).ToList();
+            text.AppendLine($"| {level} | {Stars(full)} | {Wall(full)} | {Stars(none)} | {Wall(none)} |");
         }
         text.AppendLine();
     }
 
-    static string Wall(LevelRun? run) => run?.Tries.FirstOrDefault() is { } t ? Percent(t.WallShare) : "";
+    static string Stars(List<LevelRun> runs) => string.Join(" ", runs.Select(r => r.Stars.ToString(CultureInfo.InvariantCulture)));
+
+    static string Wall(List<LevelRun> runs) => runs.Count == 0 ? "" : Percent(runs.Average(r => r.Tries.Count == 0 ? 0 : r.Tries[0].WallShare));
 
     static string Mean(IEnumerable<double> values)
     {

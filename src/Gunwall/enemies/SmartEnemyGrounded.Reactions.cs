@@ -19,6 +19,8 @@ public sealed partial class SmartEnemyGrounded
         base.Hit(force);
         if (isDead) return;
         AnimSetTrigger("hit");
+        // A hit cuts a landing short, and with it the landing clip's event that sends the enemy walking.
+        if (startBehavior == STARTBEHAVIOR.PARACHUTE && enemyState == ENEMYSTATE.IDLE) enemyState = ENEMYSTATE.WALK;
         if (spawnItem is not null && spawnItem.spawnWhenHit) spawnItem.Spawn();
     }
 

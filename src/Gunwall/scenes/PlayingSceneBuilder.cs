@@ -42,6 +42,7 @@ public static class PlayingSceneBuilder
         var controls = PlayHudWiring.Build(scene, menu.Hud, roster, pictures);
         var swipeHint = SwipeHintBuilder.Build(scene, menu.Hud, pictures);
         var tally = scene.Add(new SceneObject("PlayTally")).Add(new PlayTally());
+        tally.Owner.Add(new CoinSweep());
         return new PlayingScene(level, camera, ground, fortress, game, pool, roster, spawner, rockets, zones, menu, controls, swipeHint, tally);
     }
 
