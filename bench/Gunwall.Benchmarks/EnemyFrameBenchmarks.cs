@@ -1,11 +1,12 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Gunwall.Enemies;
+using Gunwall.Enemies.Building;
 using Gunwall.Enemies.Content;
+using Gunwall.Enemies.Movement;
 using Gunwall.Runtime;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.Physics;
-using Gunwall.Scenes;
 
 namespace Gunwall.Benchmarks;
 

@@ -10,14 +10,15 @@ namespace Gunwall.DrawBench;
 static class BenchScene
 {
     const int WorldTexts = 20;
+    const int BackLayer = -100, EnemyLayer = 100, PlayerLayer = 200, EffectLayer = 300;
 
     public static void Build(Scene scene, Atlas art, BenchOptions options)
     {
         var camera = new SceneObject("Camera");
         camera.Add(new ViewCamera());
         scene.Add(camera);
-        AddLayer(scene, art.Get("sky"), new Vector2(0, -3.6f), new Vector2(5.2f, 4.2f), SortingLayers.Background, 0, 0.02f, Color.White);
-        AddLayer(scene, art.Get("hills"), new Vector2(0, -3.6f), new Vector2(5.2f, 2.6f), SortingLayers.Background, 1, 0.08f, new Color(200, 230, 200));
+        AddLayer(scene, art.Get("sky"), new Vector2(0, -3.6f), new Vector2(5.2f, 4.2f), BackLayer, 0, 0.02f, Color.White);
+        AddLayer(scene, art.Get("hills"), new Vector2(0, -3.6f), new Vector2(5.2f, 2.6f), BackLayer, 1, 0.08f, new Color(200, 230, 200));
         AddSprites(scene, art, options.Sprites);
         AddDamageNumbers(scene);
         AddSparks(scene);
@@ -50,7 +51,7 @@ static class BenchScene
             {
                 Picture = pictures[kind],
                 Color = tints[i / 3 % tints.Length],
-                SortingLayer = kind == 0 ? SortingLayers.Player : SortingLayers.Enemy,
+                SortingLayer = kind == 0 ? PlayerLayer : EnemyLayer,
                 OrderInLayer = i % 7,
                 FlipY = kind == 2 && i % 5 == 0,
             });
@@ -64,7 +65,7 @@ static class BenchScene
         for (int i = 0; i < WorldTexts; i++)
         {
             var obj = new SceneObject("Damage") { LocalPosition = new Vector2(-5.5f + i * 0.55f, 2.2f + i % 3 * 0.3f) };
-            var text = obj.Add(new WorldText { Text = (10 + i * 7).ToString(CultureInfo.InvariantCulture) });
+            var text = obj.Add(new WorldText { SortingLayer = EffectLayer, Text = (10 + i * 7).ToString(CultureInfo.InvariantCulture) });
             text.Style.Color = i % 2 == 0 ? Color.Yellow : Color.Red;
             text.Style.OutlineWidth = 2;
             scene.Add(obj);
@@ -76,6 +77,7 @@ static class BenchScene
         var obj = new SceneObject("Sparks") { LocalPosition = new Vector2(-2, -1) };
         obj.Add(new ParticleSystem
         {
+            SortingLayer = EffectLayer,
             Capacity = 300,
             BurstCount = 60,
             EmissionRate = 120,

@@ -3,7 +3,7 @@ using System.Globalization;
 using Gunwall.DrawBench;
 using Gunwall.Runtime;
 using Gunwall.Runtime.Diagnostics;
-using Gunwall.Runtime.Platform.Desktop;
+using Gunwall.Desktop;
 using Gunwall.Runtime.Timing;
 
 // Measures frame times of a sprite-heavy scene in a real window (run it under xvfb-run where there is no display).

@@ -21,6 +21,8 @@ public sealed class GameHost : IDisposable
     {
         Log = options.Log ?? new Log();
         Prefs = options.Prefs ?? new MemoryPreferences();
+        // One crash-safe write a frame for all its changes; a kill loses at most the frame's own.
+        Prefs.DeferSaving = true;
         Trace = options.Trace;
         Platform = options.Platform ?? new HeadlessPlatform();
         Audio = options.Audio ?? new SilentAudioDevice();
@@ -44,6 +46,9 @@ public sealed class GameHost : IDisposable
     public IAudioDevice Audio { get; }
     public BehaviourRegistry Behaviours { get; }
     public Scheduler Scheduler { get; }
+
+    /// <summary>What outlives scenes: progress, settings, sounds, ads.</summary>
+    public ServiceRegistry Services { get; } = new();
     public SceneDirector Scenes { get; }
     public UserInterface UI { get; }
     public FrameLoop Loop { get; }
@@ -96,6 +101,7 @@ public sealed class GameHost : IDisposable
     {
         if (Scenes.Active is { } active) DestroyScene(active);
         DestroyScene(KeptObjects);
+        Prefs.Commit();
         Platform.Dispose();
         Audio.Dispose();
         Trace?.Dispose();

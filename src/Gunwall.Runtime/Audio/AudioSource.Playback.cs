@@ -64,7 +64,7 @@ public sealed partial class AudioSource
         ArgumentNullException.ThrowIfNull(oneShot);
         if (mute || !CanSound(nameof(PlayOneShot))) return;
         var device = Scene!.Host.Audio;
-        device.PlayOneShot(device.Load(oneShot), Math.Clamp(volume * volumeFactor, 0f, 1f));
+        device.PlayOneShot(device.Load(oneShot), Math.Clamp(volume * volumeFactor, 0f, 1f) * gain);
     }
 
     bool CanSound(string operation)

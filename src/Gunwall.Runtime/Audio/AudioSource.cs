@@ -11,6 +11,7 @@ public sealed partial class AudioSource : Component
 {
     AudioClip? clip;
     float volume = 1f;
+    float gain = 1f;
     bool loop;
     bool mute;
 
@@ -34,6 +35,19 @@ public sealed partial class AudioSource : Component
         set
         {
             volume = float.IsNaN(value) ? 0 : Math.Clamp(value, 0f, 1f);
+            PushVolume();
+        }
+    }
+
+    /// <summary>0..1 on top of <see cref="Volume"/> and of every one-shot: the player's volume settings, kept apart from what the game sets.</summary>
+    public float Gain
+    {
+        get => gain;
+        set
+        {
+            float clamped = float.IsNaN(value) ? 0 : Math.Clamp(value, 0f, 1f);
+            if (clamped == gain) return;
+            gain = clamped;
             PushVolume();
         }
     }
@@ -65,7 +79,7 @@ public sealed partial class AudioSource : Component
     /// <summary>Starts <see cref="Play"/> each time the source becomes active.</summary>
     public bool PlayOnActivate { get; set; }
 
-    float EffectiveVolume => mute ? 0f : volume;
+    float EffectiveVolume => mute ? 0f : volume * gain;
 
     protected override void OnActivate()
     {

@@ -21,6 +21,13 @@ public sealed class FrameStats(int initialCapacity = 1 << 16)
 
     public double Max { get; private set; }
 
+    /// <summary>
+    /// The worst frame but the first (which pays for start-up and the first scene), and its number counted from 1;
+    /// zeroes until there is a second frame. A stall a player sees in play shows here.
+    /// </summary>
+    public double MaxAfterFirst { get; private set; }
+    public int MaxAfterFirstFrame { get; private set; }
+
     /// <summary>Nearest-rank median, so it is always a frame time that actually happened.</summary>
     public double P50 => Percentile(0.50);
 
@@ -38,6 +45,11 @@ public sealed class FrameStats(int initialCapacity = 1 << 16)
         Frames++;
         totalMs += frameMs;
         if (Frames == 1 || frameMs > Max) Max = frameMs;
+        if (Frames > 1 && (MaxAfterFirstFrame == 0 || frameMs > MaxAfterFirst))
+        {
+            MaxAfterFirst = frameMs;
+            MaxAfterFirstFrame = Frames;
+        }
         sortedIsCurrent = false;
     }
 

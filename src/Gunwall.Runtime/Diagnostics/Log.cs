@@ -17,11 +17,14 @@ public sealed class Log : IDisposable
     readonly Lock gate = new();
     readonly LogLineBuffer kept = new(KeptLines);
     readonly TextWriter errorWriter;
+    readonly TimeProvider clock;
     StreamWriter? file;
 
-    public Log(string? filePath = null, TextWriter? errorWriter = null)
+    /// <summary>Lines are stamped with the clock's wall time (the system clock unless one is given).</summary>
+    public Log(string? filePath = null, TextWriter? errorWriter = null, TimeProvider? clock = null)
     {
         this.errorWriter = errorWriter ?? Console.Error;
+        this.clock = clock ?? TimeProvider.System;
         if (filePath is not null) file = TryOpen(filePath);
     }
 
@@ -31,7 +34,9 @@ public sealed class Log : IDisposable
         get { lock (gate) return kept.ToArray(); }
     }
 
-    public static string DefaultDirectory() => Path.Combine(XdgDirectories.StateHome(), "gunwall");
+    public static string DefaultDirectory() => PlayerFolders.State();
+
+    public void Debug(string message) => Write(LogLevel.Debug, message);
 
     public void Info(string message) => Write(LogLevel.Info, message);
 
@@ -60,16 +65,17 @@ public sealed class Log : IDisposable
     {
         LogLevel.Info => "INFO",
         LogLevel.Warning => "WARNING",
+        LogLevel.Debug => "DEBUG",
         _ => "ERROR",
     };
 
     void Write(LogLevel level, string message)
     {
-        string text = Format(DateTime.UtcNow, level, message);
+        string text = Format(clock.GetUtcNow().UtcDateTime, level, message);
         lock (gate)
         {
             kept.Add(new LogLine(level, message));
-            if (level != LogLevel.Info) errorWriter.WriteLine(text);
+            if (level is LogLevel.Warning or LogLevel.Error) errorWriter.WriteLine(text);
             WriteToFile(text);
         }
     }
@@ -109,6 +115,6 @@ public sealed class Log : IDisposable
     void ReportFileProblem(string message)
     {
         kept.Add(new LogLine(LogLevel.Warning, message));
-        errorWriter.WriteLine(Format(DateTime.UtcNow, LogLevel.Warning, message));
+        errorWriter.WriteLine(Format(clock.GetUtcNow().UtcDateTime, LogLevel.Warning, message));
     }
 }

@@ -5,4 +5,7 @@ public enum LogLevel
     Info,
     Warning,
     Error,
+
+    /// <summary>Detail for a developer following a run: kept and written to the file, never shown on the console.</summary>
+    Debug,
 }

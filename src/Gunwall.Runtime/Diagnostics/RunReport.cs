@@ -16,6 +16,8 @@ public sealed class RunReport
     public double FrameMsP50 { get; set; }
     public double FrameMsP99 { get; set; }
     public double FrameMsMax { get; set; }
+    public double FrameMsMaxAfterFirst { get; set; }
+    public int MaxAfterFirstFrame { get; set; }
     public double AllocatedBytesPerFrame { get; set; }
 
     /// <summary>Written after the core fields, each value serialized as it is.</summary>
@@ -29,6 +31,8 @@ public sealed class RunReport
         FrameMsP50 = stats.P50,
         FrameMsP99 = stats.P99,
         FrameMsMax = stats.Max,
+        FrameMsMaxAfterFirst = stats.MaxAfterFirst,
+        MaxAfterFirstFrame = stats.MaxAfterFirstFrame,
         AllocatedBytesPerFrame = stats.AllocatedBytesPerFrame,
     };
 
@@ -79,6 +83,8 @@ public sealed class RunReport
         json.WriteNumber("p50", FrameMsP50);
         json.WriteNumber("p99", FrameMsP99);
         json.WriteNumber("max", FrameMsMax);
+        json.WriteNumber("maxAfterFirst", FrameMsMaxAfterFirst);
+        json.WriteNumber("maxAfterFirstFrame", MaxAfterFirstFrame);
         json.WriteEndObject();
         json.WriteNumber("allocatedBytesPerFrame", AllocatedBytesPerFrame);
     }

@@ -55,7 +55,7 @@ public sealed partial class ParticleSystem : Behaviour, IDrawSource
     /// <summary>Null draws the atlas's soft dot.</summary>
     public Picture? Picture { get; set; }
 
-    public int SortingLayer { get; set; } = SortingLayers.Effects;
+    public int SortingLayer { get; set; }
     public int OrderInLayer { get; set; }
 
     public float? GroundY { get; set; }

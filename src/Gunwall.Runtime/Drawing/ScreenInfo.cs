@@ -15,6 +15,13 @@ public sealed class ScreenInfo
     public int WindowWidth { get; internal set; } = DesignScreen.Width;
     public int WindowHeight { get; internal set; } = DesignScreen.Height;
 
+    /// <summary>True for a real window, whose size and place are worth remembering.</summary>
+    public bool HasWindow { get; internal set; }
+
+    /// <summary>The window's top-left corner on the desktop; 0, 0 when headless.</summary>
+    public int WindowX { get; internal set; }
+    public int WindowY { get; internal set; }
+
     public Letterbox Letterbox => Letterbox.Fit(WindowWidth, WindowHeight);
 
     /// <summary>Frames per second the window paces to; 0 or less runs unpaced.</summary>

@@ -12,13 +12,8 @@ public sealed class SpriteDrawer : Component, IDrawSource
     /// <summary>A second tint multiplied into Color, for effects that must not disturb the game's own tint.</summary>
     public Color MaterialColor { get; set; } = Color.White;
 
-    public int SortingLayer { get; set; } = SortingLayers.Default;
-
-    public string SortingLayerName
-    {
-        get => SortingLayers.NameOf(SortingLayer);
-        set => SortingLayer = SortingLayers.Get(value);
-    }
+    /// <summary>World items draw by layer first, lowest at the back; the game names its own layers.</summary>
+    public int SortingLayer { get; set; }
 
     public int OrderInLayer { get; set; }
     public bool FlipX { get; set; }

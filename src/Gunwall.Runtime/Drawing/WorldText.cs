@@ -16,7 +16,7 @@ public sealed class WorldText : Component, IDrawSource
     /// <summary>World offset from the object's position.</summary>
     public Vector2 Offset { get; set; }
 
-    public int SortingLayer { get; set; } = SortingLayers.Effects;
+    public int SortingLayer { get; set; }
     public int OrderInLayer { get; set; }
     public bool Visible { get; set; } = true;
 

@@ -10,10 +10,51 @@ internal ref struct InputScriptParser(ReadOnlySpan<byte> json, JsonReaderOptions
     long eventStart;
     int eventNumber;
 
-    public List<TimedInputEvent> ReadEvents()
+    /// <summary>A bare list of events, or a recording: an object with "seed", "step" and its "events".</summary>
+    public InputScript ReadScript()
     {
         reader.Read();
-        if (reader.TokenType != JsonTokenType.StartArray) throw FailHere("expected a list of events [ ... ] at the top");
+        InputScript script = reader.TokenType == JsonTokenType.StartObject ? ReadRecording() : new InputScript(ReadEventList());
+        // Anything after the closing bracket fails here as invalid JSON.
+        reader.Read();
+        return script;
+    }
+
+    InputScript ReadRecording()
+    {
+        int? seed = null;
+        double? step = null;
+        List<TimedInputEvent>? events = null;
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            string name = reader.GetString()!;
+            reader.Read();
+            switch (name)
+            {
+                case "seed" when seed is null:
+                    if (reader.TokenType != JsonTokenType.Number || !reader.TryGetInt32(out int s)) throw FailHere("\"seed\" must be a whole number");
+                    seed = s;
+                    break;
+                case "step" when step is null:
+                    step = reader.TokenType == JsonTokenType.Number ? reader.GetDouble() : null;
+                    if (!(step > 0 && step <= 1)) throw FailHere("\"step\" must be a frame time in seconds, above 0 and at most 1");
+                    break;
+                case "events" when events is null:
+                    events = ReadEventList();
+                    break;
+                case "seed" or "step" or "events":
+                    throw FailHere($"\"{name}\" is given twice");
+                default:
+                    throw FailHere($"unknown field \"{name}\" at the top (known: seed, step, events)");
+            }
+        }
+        if (events is null) throw FailHere("a recording needs its \"events\": [ ... ]");
+        return new InputScript(events, seed, step);
+    }
+
+    List<TimedInputEvent> ReadEventList()
+    {
+        if (reader.TokenType != JsonTokenType.StartArray) throw FailHere("expected a list of events [ ... ] or a recording { \"seed\": ..., \"events\": [ ... ] }");
         var events = new List<TimedInputEvent>();
         while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
         {
@@ -22,8 +63,6 @@ internal ref struct InputScriptParser(ReadOnlySpan<byte> json, JsonReaderOptions
             if (reader.TokenType != JsonTokenType.StartObject) throw Fail("each event must be an object { ... }");
             events.Add(ReadEvent());
         }
-        // Anything after the closing bracket fails here as invalid JSON.
-        reader.Read();
         return events;
     }
 
@@ -57,8 +96,8 @@ internal ref struct InputScriptParser(ReadOnlySpan<byte> json, JsonReaderOptions
                 break;
             case "pointer": fields.Pointer = ReadText(name); break;
             case "key": fields.KeyName = ReadText(name); break;
-            case "x": fields.X = (float)ReadNumber(name); break;
-            case "y": fields.Y = (float)ReadNumber(name); break;
+            case "x": fields.X = ReadSingle(name); break;
+            case "y": fields.Y = ReadSingle(name); break;
             case "down":
                 if (reader.TokenType is not (JsonTokenType.True or JsonTokenType.False)) throw Fail("\"down\" must be true or false");
                 fields.Down = reader.GetBoolean();
@@ -72,6 +111,13 @@ internal ref struct InputScriptParser(ReadOnlySpan<byte> json, JsonReaderOptions
     {
         if (reader.TokenType != JsonTokenType.Number) throw Fail($"\"{name}\" must be a number");
         return reader.GetDouble();
+    }
+
+    // Read as single precision straight away, so a recorded position replays to the same bits.
+    float ReadSingle(string name)
+    {
+        if (reader.TokenType != JsonTokenType.Number) throw Fail($"\"{name}\" must be a number");
+        return reader.TryGetSingle(out float value) ? value : (float)reader.GetDouble();
     }
 
     string ReadText(string name)

@@ -9,12 +9,17 @@ namespace Gunwall.Runtime.Input;
 /// <c>[{"frame":10,"pointer":"down","x":640,"y":360}, {"t":1.6,"pointer":"up"}, {"t":2,"key":"R","down":true}]</c>.
 /// "pointer" is "down", "up" or "move"; x and y (design pixels, origin top-left) are optional on down/up and
 /// required on move. "key" is a <see cref="Key"/> name with "down" true or false. Comments and trailing commas are allowed.
+/// A recording wraps the list with the run's seed and frame step: <c>{"seed": 7, "step": 0.0166…, "events": [ ... ]}</c>.
 /// </summary>
 public static class InputScriptReader
 {
     static ReadOnlySpan<byte> Utf8Bom => [0xEF, 0xBB, 0xBF];
 
-    public static IReadOnlyList<TimedInputEvent> ReadFile(string path)
+    public static IReadOnlyList<TimedInputEvent> ReadFile(string path) => ReadScriptFile(path).Events;
+
+    public static IReadOnlyList<TimedInputEvent> Parse(string json, string sourceName) => ParseScript(Encoding.UTF8.GetBytes(json), sourceName).Events;
+
+    public static InputScript ReadScriptFile(string path)
     {
         byte[] bytes;
         try
@@ -25,12 +30,10 @@ public static class InputScriptReader
         {
             throw new InputScriptException($"{path}: the input script cannot be read: {e.Message}", e);
         }
-        return Parse(bytes, path);
+        return ParseScript(bytes, path);
     }
 
-    public static IReadOnlyList<TimedInputEvent> Parse(string json, string sourceName) => Parse(Encoding.UTF8.GetBytes(json), sourceName);
-
-    public static IReadOnlyList<TimedInputEvent> Parse(ReadOnlySpan<byte> json, string sourceName)
+    public static InputScript ParseScript(ReadOnlySpan<byte> json, string sourceName)
     {
         if (json.StartsWith(Utf8Bom)) json = json[Utf8Bom.Length..];
         if (json.TrimStart(" \t\r\n"u8).IsEmpty) throw new InputScriptException($"{sourceName}: the input script is empty; expected a list of events [ ... ]");
@@ -38,7 +41,7 @@ public static class InputScriptReader
         var parser = new InputScriptParser(json, options, sourceName);
         try
         {
-            return parser.ReadEvents();
+            return parser.ReadScript();
         }
         catch (JsonException e)
         {

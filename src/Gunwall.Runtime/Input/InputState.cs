@@ -12,11 +12,21 @@ public sealed class InputState
     readonly bool[] held = new bool[KeyCount];
     readonly bool[] pressed = new bool[KeyCount];
     readonly bool[] released = new bool[KeyCount];
+    readonly List<PointerEdge> pointerEdges = new(4);
 
     public Vector2 PointerPosition { get; private set; }
     public bool PointerHeld { get; private set; }
     public bool PointerPressed { get; private set; }
     public bool PointerReleased { get; private set; }
+
+    /// <summary>The second (right) button went down this frame: a cancel, never a press on a target.</summary>
+    public bool SecondaryPressed { get; private set; }
+
+    /// <summary>
+    /// This frame's presses and releases in the order they came, each where the pointer was, so a press and a
+    /// release inside one frame still make a click.
+    /// </summary>
+    public IReadOnlyList<PointerEdge> PointerEdges => pointerEdges;
 
     public bool IsKeyHeld(Key key) => held[(int)key];
     public bool IsKeyPressed(Key key) => pressed[(int)key];
@@ -27,6 +37,8 @@ public sealed class InputState
     {
         PointerPressed = false;
         PointerReleased = false;
+        SecondaryPressed = false;
+        pointerEdges.Clear();
         Array.Clear(pressed);
         Array.Clear(released);
     }
@@ -38,6 +50,9 @@ public sealed class InputState
         PointerHeld = other.PointerHeld;
         PointerPressed = other.PointerPressed;
         PointerReleased = other.PointerReleased;
+        SecondaryPressed = other.SecondaryPressed;
+        pointerEdges.Clear();
+        pointerEdges.AddRange(other.pointerEdges);
         other.held.CopyTo(held, 0);
         other.pressed.CopyTo(pressed, 0);
         other.released.CopyTo(released, 0);
@@ -49,9 +64,12 @@ public sealed class InputState
     {
         if (down == PointerHeld) return;
         PointerHeld = down;
+        pointerEdges.Add(new PointerEdge(down, PointerPosition));
         if (down) PointerPressed = true;
         else PointerReleased = true;
     }
+
+    public void PressSecondary() => SecondaryPressed = true;
 
     public void SetKey(Key key, bool down)
     {

@@ -18,8 +18,10 @@ public sealed class ScriptedInput : IInputSource
     int nextByFrame;
     int nextBySeconds;
 
-    public ScriptedInput(IEnumerable<TimedInputEvent> events)
+    public ScriptedInput(IEnumerable<TimedInputEvent> events, int? seed = null, double? step = null)
     {
+        Seed = seed;
+        Step = step;
         var frames = new List<TimedInputEvent>();
         var seconds = new List<TimedInputEvent>();
         foreach (var e in events) (e.IsFrameTimed ? frames : seconds).Add(e);
@@ -28,9 +30,17 @@ public sealed class ScriptedInput : IInputSource
     }
 
     /// <summary>Reads a script file; see <see cref="InputScriptReader"/> for the format.</summary>
-    public static ScriptedInput Load(string path) => new(InputScriptReader.ReadFile(path));
+    public static ScriptedInput Load(string path) => From(InputScriptReader.ReadScriptFile(path));
 
-    public static ScriptedInput Parse(string json, string sourceName) => new(InputScriptReader.Parse(json, sourceName));
+    public static ScriptedInput Parse(string json, string sourceName) => From(InputScriptReader.ParseScript(System.Text.Encoding.UTF8.GetBytes(json), sourceName));
+
+    static ScriptedInput From(InputScript script) => new(script.Events, script.Seed, script.Step);
+
+    /// <summary>The seed of the recorded run, when the script is a recording.</summary>
+    public int? Seed { get; }
+
+    /// <summary>The recorded run's frame step in seconds; a replay runs at it.</summary>
+    public double? Step { get; }
 
     public int Count => byFrame.Length + bySeconds.Length;
 

@@ -33,5 +33,9 @@ public sealed class ScriptedInputPlatform(IInputSource source, IPlatform? inner 
 
     public bool SaveScreenshot(string fullPath) => inner.SaveScreenshot(fullPath);
 
+    public void SetFullscreen(bool on) => inner.SetFullscreen(on);
+
+    public void ShowCrash(string message) => inner.ShowCrash(message);
+
     public void Dispose() => inner.Dispose();
 }

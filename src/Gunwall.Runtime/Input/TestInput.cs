@@ -5,7 +5,7 @@ namespace Gunwall.Runtime.Input;
 
 /// <summary>
 /// Input for tests, fed through the same path as the devices. Each verb queues its own frames:
-/// <see cref="Click(float, float)"/> and <see cref="TapKey"/> take two (down, then up), the others one;
+/// <see cref="Click(float, float)"/> and <see cref="TapKey"/> take two (down, then up), <see cref="WithinOneFrame"/> one for all its events, the others one;
 /// each sampled frame applies the next queued one. <see cref="Wait"/> queues frames without input.
 /// </summary>
 public sealed class TestInput : IInputSource
@@ -30,6 +30,18 @@ public sealed class TestInput : IInputSource
 
     /// <summary>Moves there and presses in one frame, releases in the next.</summary>
     public TestInput Click(float x, float y) => Press(x, y).Release();
+
+    /// <summary>Queues one frame in which all the given events happen, in order: a click shorter than a frame, say.</summary>
+    public TestInput WithinOneFrame(params InputEvent[] events)
+    {
+        foreach (var e in events) queued.Add((queuedFrames, e));
+        queuedFrames++;
+        return this;
+    }
+
+    /// <summary>Moves there, presses and releases, all in one frame.</summary>
+    public TestInput QuickClick(float x, float y) =>
+        WithinOneFrame(InputEvent.PointerDown(new Vector2(x, y)), InputEvent.PointerUp());
 
     public TestInput KeyDown(Key key) => Queue(InputEvent.KeyDown(key));
 

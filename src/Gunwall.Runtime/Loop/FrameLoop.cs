@@ -13,7 +13,8 @@ namespace Gunwall.Runtime.Loop;
 /// 6. once-a-frame-after-all steps, then the audio device's update (looping voices);
 /// 7. drawing;
 /// 8. end-of-frame routines;
-/// 9. objects marked for destruction go, the lists close their holes, and a due scene load switches scenes.
+/// 9. objects marked for destruction go, the lists close their holes, and a due scene load switches scenes;
+/// 10. the preferences changed during the frame are saved, in one write.
 /// </summary>
 public sealed class FrameLoop(GameHost host, IFrameClock clock)
 {
@@ -52,6 +53,7 @@ public sealed class FrameLoop(GameHost host, IFrameClock clock)
         host.Behaviours.Compact();
         host.Scheduler.Compact();
         host.Scenes.EndOfFrame();
+        host.Prefs.Commit();
     }
 
     void RunPhysicsSteps(GameTime time)

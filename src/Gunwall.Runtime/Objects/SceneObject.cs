@@ -26,7 +26,9 @@ public sealed partial class SceneObject
         set
         {
             if ((uint)value > 31) throw new ArgumentOutOfRangeException(nameof(value), "layers are 0..31");
+            if (layer == value) return;
             layer = value;
+            Scene?.LayerChanged(this);
         }
     }
     int layer;

@@ -19,6 +19,7 @@ public abstract partial class Collider
         if (body == ownBody) MoveOwnBody(placement);
         else ReleaseOwnBody();
         SetAttachedBody(rigidbody);
+        NativeChanged();
     }
 
     /// <summary>The object's rigidbody joined or left its world.</summary>
@@ -32,6 +33,7 @@ public abstract partial class Collider
         // The object is going inactive and this collider leaves next; only let go of the rigidbody's body now.
         RemoveFixture();
         SetAttachedBody(null);
+        NativeChanged();
     }
 
     /// <summary>Follows the object: a new scale rebuilds the shape, a move carries the own body along.</summary>

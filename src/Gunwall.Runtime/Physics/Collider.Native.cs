@@ -68,6 +68,7 @@ public abstract partial class Collider
         BuildFixture(signedScale);
         body?.Add(fixture!);
         attachedBody?.MassChanged();
+        NativeChanged();
     }
 
     /// <summary>
@@ -82,6 +83,7 @@ public abstract partial class Collider
         body.Remove(fixture);
         body.Add(fixture);
         attachedBody?.MassChanged();
+        NativeChanged();
     }
 
     void BuildFixture(Vector2 signedScale)
@@ -116,6 +118,7 @@ public abstract partial class Collider
         builtVersion = -1;
         syncedRotation = float.NaN;
         WorldIndex = -1;
+        Indexed = IndexEntry.None;
         Id = 0;
     }
 }

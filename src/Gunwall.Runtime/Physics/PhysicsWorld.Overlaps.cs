@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Gunwall.Runtime.Physics;
 
-/// <summary>Which colliders hold a point or touch a circle or box; the "All" forms list them in the order found.</summary>
+/// <summary>Which colliders hold a point or touch a circle or box; the "All" forms list them older collider first.</summary>
 public sealed partial class PhysicsWorld
 {
     public Collider? OverlapPoint(Vector2 point, LayerMask mask, bool includeTriggers = true)

@@ -15,6 +15,7 @@ public sealed partial class PhysicsWorld
     readonly ShapeOverlap overlap = new();
     readonly ShapeCaster caster = new();
     LayerMask queryMask;
+    DynamicTree<IndexedShape>? walked;
     bool queryTriggers;
     bool nearestOnly;
 
@@ -27,12 +28,23 @@ public sealed partial class PhysicsWorld
         hits.Begin(nearest);
     }
 
-    /// <summary>The collider of a broad-phase proxy, when the query's filter lets it through.</summary>
-    bool TryAccept(int proxyId, out FixtureProxy proxy, out Collider collider)
+    /// <summary>The layers the query's mask holds that have anything in them.</summary>
+    uint QueriedLayers() => queryMask.Bits & index.Occupied;
+
+    /// <summary>Takes the lowest layer left as the tree to walk; false when none is left.</summary>
+    bool NextTree(ref uint layers)
     {
-        proxy = broadPhase.GetProxy(proxyId);
-        collider = (Collider)proxy.Fixture.Tag;
-        return queryMask.Contains(collider.Owner.Layer) && (queryTriggers || !collider.IsTrigger);
+        if (layers == 0) return false;
+        walked = index.Tree(System.Numerics.BitOperations.TrailingZeroCount(layers));
+        layers &= layers - 1;
+        return true;
+    }
+
+    /// <summary>The shape of a proxy of the tree being walked, when the query's filter lets it through.</summary>
+    bool TryAccept(int proxyId, out IndexedShape shape)
+    {
+        shape = walked!.GetUserData(proxyId);
+        return queryTriggers || !shape.Collider.IsTrigger;
     }
 
     static bool TryDirection(Vector2 direction, out Vector2 unit)

@@ -39,27 +39,50 @@ public sealed partial class PhysicsWorld
     public int LinecastAll(Vector2 from, Vector2 to, LayerMask mask, Span<RayHit> results, bool includeTriggers = true) =>
         RaycastAll(from, to - from, Vector2.Distance(from, to), mask, results, includeTriggers);
 
+    /// <summary>
+    /// One walk per tree: a candidate holding the origin is the hit at distance 0 (Aether's ray skips a shape it
+    /// starts inside), any other is cast against. Each tree starts clipped to the nearest hit so far.
+    /// </summary>
     void CastRay(Vector2 origin, Vector2 direction, float distance)
     {
         float length = CastLength(distance);
         if (!TryDirection(direction, out var unit)) return;
-        FindContaining(origin, -unit);
-        if (length == 0 || (nearestOnly && hits.Best.Hit)) return;
+        if (length == 0)
+        {
+            FindContaining(origin, -unit);
+            return;
+        }
         rayOrigin = origin;
         rayDirection = unit;
         rayLength = length;
-        var input = new RayCastInput { Point1 = origin.ToAether(), Point2 = (origin + unit * length).ToAether(), MaxFraction = 1f };
-        broadPhase.RayCast(rayCandidate, ref input);
+        testedPoint = origin.ToAether();
+        insideNormal = -unit;
+        var input = new RayCastInput { Point1 = testedPoint, Point2 = (origin + unit * length).ToAether(), MaxFraction = 1f };
+        var start = new AABB(testedPoint, testedPoint);
+        for (uint layers = QueriedLayers(); NextTree(ref layers);)
+        {
+            // Clipped to nothing, a ray walk would end at its first candidate: only shapes holding the origin can still tie.
+            if (input.MaxFraction == 0) walked!.Query(pointCandidate, ref start);
+            else walked!.RayCast(rayCandidate, ref input);
+            if (nearestOnly && hits.Best.Hit) input.MaxFraction = hits.Best.Fraction;
+        }
     }
 
     float OnRayCandidate(ref RayCastInput input, int proxyId)
     {
-        if (!TryAccept(proxyId, out var proxy, out var collider)) return input.MaxFraction;
-        if (!proxy.Fixture.RayCast(out var output, ref input, proxy.ChildIndex)) return input.MaxFraction;
+        if (!TryAccept(proxyId, out var shape)) return input.MaxFraction;
+        var fixture = shape.Fixture;
+        if (fixture.TestPoint(ref testedPoint))
+        {
+            hits.Add(new RayHit(rayOrigin, insideNormal, 0f, 0f, shape.Collider));
+            // Not 0, which would end the walk: an older collider holding the origin may still come.
+            return input.MaxFraction;
+        }
+        if (!fixture.RayCast(out var output, ref input, shape.Child)) return input.MaxFraction;
         float distance = output.Fraction * rayLength;
-        hits.Add(new RayHit(rayOrigin + rayDirection * distance, output.Normal.ToNumerics(), distance, output.Fraction, collider));
-        // Clipping the ray to the hit keeps later candidates to nearer ones.
-        return nearestOnly ? output.Fraction : input.MaxFraction;
+        hits.Add(new RayHit(rayOrigin + rayDirection * distance, output.Normal.ToNumerics(), distance, output.Fraction, shape.Collider));
+        // Clipping the ray to the hit keeps later candidates to nearer ones; 0 would end the walk instead.
+        return nearestOnly && output.Fraction > 0 ? output.Fraction : input.MaxFraction;
     }
 
     /// <summary>Adds every accepted collider whose shape holds the point, as a hit at distance 0.</summary>
@@ -68,14 +91,17 @@ public sealed partial class PhysicsWorld
         testedPoint = point.ToAether();
         insideNormal = normal;
         var box = new AABB(testedPoint, testedPoint);
-        broadPhase.Query(pointCandidate, ref box);
+        for (uint layers = QueriedLayers(); NextTree(ref layers);)
+        {
+            walked!.Query(pointCandidate, ref box);
+        }
     }
 
     bool OnPointCandidate(int proxyId)
     {
-        if (!TryAccept(proxyId, out var proxy, out var collider)) return true;
-        if (!proxy.Fixture.TestPoint(ref testedPoint)) return true;
-        hits.Add(new RayHit(testedPoint.ToNumerics(), insideNormal, 0f, 0f, collider));
-        return !nearestOnly;
+        if (!TryAccept(proxyId, out var shape)) return true;
+        if (!shape.Fixture.TestPoint(ref testedPoint)) return true;
+        hits.Add(new RayHit(testedPoint.ToNumerics(), insideNormal, 0f, 0f, shape.Collider));
+        return true;
     }
 }

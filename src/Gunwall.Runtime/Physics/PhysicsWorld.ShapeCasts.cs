@@ -81,7 +81,10 @@ public sealed partial class PhysicsWorld
         castWantsPoints = wantPoints;
         var end = castPath.End;
         var box = new AABB(Vector2.Min(origin, end).ToAether() - extents.ToAether(), Vector2.Max(origin, end).ToAether() + extents.ToAether());
-        broadPhase.Query(shapeCandidate, ref box);
+        for (uint layers = QueriedLayers(); NextTree(ref layers);)
+        {
+            walked!.Query(shapeCandidate, ref box);
+        }
     }
 
     ref DistanceProxy CastProxy => ref castIsCircle ? ref shapes.CircleProxy : ref shapes.BoxProxy;
@@ -90,26 +93,27 @@ public sealed partial class PhysicsWorld
 
     bool OnShapeCandidate(int proxyId)
     {
-        if (!TryAccept(proxyId, out var proxy, out var collider)) return true;
-        int child = proxy.ChildIndex;
+        if (!TryAccept(proxyId, out var shape)) return true;
+        var collider = shape.Collider;
+        int child = shape.Child;
         if (castPath.Length == 0f)
         {
             var at = new Transform(castPath.Origin.ToAether(), castPath.Angle);
             var targetTransform = TransformOf(collider);
-            if (overlap.Test(CastShape, 0, ref at, proxy.Fixture.Shape, child, ref targetTransform)) AddStartHit(collider, child);
+            if (overlap.Test(CastShape, 0, ref at, shape.Fixture.Shape, child, ref targetTransform)) AddStartHit(collider, child);
         }
         else if (SweepMayTouch(proxyId) && caster.Cast(ref CastProxy, castRadius, castPath, collider, child, out float distance, out bool startsInside))
         {
             if (startsInside) AddStartHit(collider, child);
             else AddSweepHit(collider, child, distance);
         }
-        return !(nearestOnly && hits.Best.Hit && hits.Best.Distance == 0f);
+        return true;
     }
 
     /// <summary>Rules out, before the costly exact sweep, candidates the swept box misses or that lie beyond the nearest hit so far.</summary>
     bool SweepMayTouch(int proxyId)
     {
-        broadPhase.GetFatAABB(proxyId, out var box);
+        walked!.GetFatAABB(proxyId, out var box);
         if (!castPath.MayTouch(box.LowerBound.ToNumerics(), box.UpperBound.ToNumerics(), castExtents, out float entry)) return false;
         return !(nearestOnly && hits.Best.Hit && entry > hits.Best.Distance);
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.Physics.Native;
 using nkast.Aether.Physics2D;
 using nkast.Aether.Physics2D.Dynamics;
@@ -22,7 +23,8 @@ namespace Gunwall.Runtime.Physics;
 /// the normal against the cast's direction: a gunner's ray from inside an enemy hits that enemy, and a ray
 /// from inside the caster's own collider hits it too if the mask holds its layer. Edges have no inside.
 /// Queries allocate nothing; the "All" forms write into the caller's span, nearest first, keep the nearest
-/// when more hits exist than fit, and return how many they wrote.
+/// when more hits exist than fit, and return how many they wrote. Equally near hits, such as every collider
+/// a blast starts inside, come older collider first, for the single forms too.
 /// </para>
 /// </summary>
 public sealed partial class PhysicsWorld
@@ -35,6 +37,7 @@ public sealed partial class PhysicsWorld
     readonly List<Collider> colliders = [];
     readonly List<Rigidbody> rigidbodies = [];
     readonly TriggerContacts triggers;
+    readonly LayerTrees index = new();
     int steps;
     int syncedFrame = -1;
     int syncedStep = -1;
@@ -76,6 +79,8 @@ public sealed partial class PhysicsWorld
     {
         for (int i = 0; i < colliders.Count; i++) colliders[i].SyncPlacement();
         for (int i = 0; i < rigidbodies.Count; i++) rigidbodies[i].SyncPlacement();
+        // After both loops: a body moved by code carries its colliders' fixtures.
+        for (int i = 0; i < colliders.Count; i++) index.Update(colliders[i]);
         syncedFrame = scene.Host.Time.FrameCount;
         syncedStep = steps;
     }
@@ -91,6 +96,7 @@ public sealed partial class PhysicsWorld
     {
         RemoveAt(colliders, collider.WorldIndex, static (c, i) => c.WorldIndex = i);
         collider.WorldIndex = -1;
+        index.Remove(collider);
         collider.Leave();
         triggers.Forget(collider);
     }
@@ -107,6 +113,21 @@ public sealed partial class PhysicsWorld
         RemoveAt(rigidbodies, rigidbody.WorldIndex, static (r, i) => r.WorldIndex = i);
         rigidbody.WorldIndex = -1;
         rigidbody.Leave();
+    }
+
+    /// <summary>A collider's fixture or layer changed: its query-tree entry follows.</summary>
+    internal void Reindex(Collider collider)
+    {
+        if (collider.WorldIndex >= 0) index.Update(collider);
+    }
+
+    internal void LayerChanged(SceneObject obj)
+    {
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Collider collider) Reindex(collider);
+        }
     }
 
     /// <summary>Placements may have changed since the last hand-over when a step ran or a frame began.</summary>

@@ -19,6 +19,12 @@ public interface IPlatform : IDisposable
     /// <summary>Window size, frame rate and focus; platforms without a window share a fixed design-size screen.</summary>
     ScreenInfo Screen => ScreenInfo.Windowless;
 
+    /// <summary>Switches borderless fullscreen on or off; nothing where there is no window.</summary>
+    void SetFullscreen(bool on) { }
+
     /// <summary>Saves the last presented frame as a PNG at a full path; false where there is nothing to save.</summary>
     bool SaveScreenshot(string fullPath) => false;
+
+    /// <summary>After a crash: shows the message in the window until the player closes it or presses a key; nothing without a window.</summary>
+    void ShowCrash(string message) { }
 }

@@ -1,3 +1,4 @@
+using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.Physics;
 
 namespace Gunwall.Runtime;
@@ -11,4 +12,7 @@ public sealed partial class Scene
 
     /// <summary>Advances the scene's physics world by one fixed step and delivers its contacts.</summary>
     internal void StepPhysics(float seconds) => physics?.Step(seconds);
+
+    /// <summary>Queries filter by layer, so the world's per-layer trees must hear of a change at once.</summary>
+    internal void LayerChanged(SceneObject obj) => physics?.LayerChanged(obj);
 }

@@ -16,6 +16,10 @@ public sealed partial class Scene
         Host = host;
         Name = name;
         BuildIndex = buildIndex;
+        // The kept objects' scene has no services of its own to speak of: its behaviours look in the active scene.
+        Services = buildIndex < 0
+            ? new ServiceRegistry(() => host.Scenes.Active?.Services ?? host.Services)
+            : new ServiceRegistry(() => host.Services);
     }
 
     public GameHost Host { get; }
@@ -25,6 +29,9 @@ public sealed partial class Scene
     public int BuildIndex { get; }
 
     public IReadOnlyList<SceneObject> Roots => roots;
+
+    /// <summary>The scene's shared objects; a look-up that finds nothing here asks the host's.</summary>
+    public ServiceRegistry Services { get; }
 
     public GameTime Time => Host.Time;
     public SeededRandom Random => Host.Random;

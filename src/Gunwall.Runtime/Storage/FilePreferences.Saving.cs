@@ -4,7 +4,13 @@ public sealed partial class FilePreferences
 {
     void Save()
     {
+        if (deferSaving)
+        {
+            savePending = true;
+            return;
+        }
         if (!savingAllowed) return;
+        Writes++;
         try
         {
             if (originalNeedsKeeping) KeepOriginalAside();

@@ -30,7 +30,7 @@ public sealed partial class FilePreferences : IPreferences
     /// <summary>Runs between writing the temporary file and replacing the real one; tests fail saves here.</summary>
     internal Action<string>? BeforeReplace { get; set; }
 
-    public static string DefaultPath() => Path.Combine(XdgDirectories.DataHome(), "gunwall", "prefs.json");
+    public static string DefaultPath() => Path.Combine(PlayerFolders.Data(), "prefs.json");
 
     public int GetInt(string key, int defaultValue = 0)
     {

@@ -12,4 +12,10 @@ public interface IPreferences
     void DeleteKey(string key);
 
     void DeleteAll();
+
+    /// <summary>While true, changes are kept until <see cref="Commit"/> saves them all at once.</summary>
+    bool DeferSaving { get; set; }
+
+    /// <summary>Saves what changed since the last commit, if anything did.</summary>
+    void Commit();
 }

@@ -14,4 +14,8 @@ public sealed class MemoryPreferences : IPreferences
     public void DeleteKey(string key) => values.Remove(key);
 
     public void DeleteAll() => values.Clear();
+
+    public bool DeferSaving { get; set; }
+
+    public void Commit() { }
 }

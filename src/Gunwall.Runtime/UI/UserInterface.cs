@@ -39,31 +39,55 @@ public sealed partial class UserInterface
 
     internal void Remove(Canvas canvas) => canvases.Remove(canvas);
 
-    /// <summary>Routes this frame's pointer; runs once per frame after input sampling.</summary>
+    /// <summary>
+    /// Routes this frame's pointer; runs once per frame after input sampling. Presses and releases are taken in the
+    /// order they came, each where it happened, so a click shorter than a frame still lands.
+    /// </summary>
     internal void Step(InputState input)
     {
         Overlay.BeginFrame();
         SortCanvases();
+        if (Pressed is { IsActive: false }) SetPressed(null);
+        var edges = input.PointerEdges;
+        for (int i = 0; i < edges.Count; i++)
+        {
+            var edge = edges[i];
+            SetHovered(TargetAt(edge.Position));
+            if (edge.Down)
+            {
+                Press(edge.Position);
+                continue;
+            }
+            DragTo(edge.Position);
+            Release(edge.Position);
+        }
         var position = input.PointerPosition;
         SetHovered(TargetAt(position));
-        if (Pressed is { IsActive: false }) SetPressed(null);
-        if (input.PointerPressed)
-        {
-            lastPointer = position;
-            SetPressed(Hovered is { IsInteractable: true } target ? target : null);
-            if (Pressed is { } pressed) Guard(pressed, "press", static (t, p) => t.HandlePress(p), position);
-        }
+        DragTo(position);
+    }
+
+    void Press(Vector2 position)
+    {
+        lastPointer = position;
+        SetPressed(Hovered is { IsInteractable: true } target ? target : null);
+        if (Pressed is { } pressed) Guard(pressed, "press", static (t, p) => t.HandlePress(p), position);
+    }
+
+    void DragTo(Vector2 position)
+    {
         if (Pressed is { } held && position != lastPointer)
         {
             Guard(held, "drag", static (t, d) => t.HandleDrag(d), position - lastPointer);
         }
         lastPointer = position;
-        if (input.PointerReleased && Pressed is { } released)
-        {
-            SetPressed(null);
-            bool over = Hovered == released && released.IsInteractable;
-            Guard(released, "release", static (t, p) => t.HandleRelease(p.Position, p.Over), (Position: position, Over: over));
-        }
+    }
+
+    void Release(Vector2 position)
+    {
+        if (Pressed is not { } released) return;
+        SetPressed(null);
+        bool over = Hovered == released && released.IsInteractable;
+        Guard(released, "release", static (t, p) => t.HandleRelease(p.Position, p.Over), (Position: position, Over: over));
     }
 
     void SetHovered(PointerTarget? target)

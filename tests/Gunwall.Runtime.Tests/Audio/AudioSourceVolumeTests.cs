@@ -44,4 +44,30 @@ public sealed class AudioSourceVolumeTests : SpeakerFixture
         Assert.Equal("playing", device.VoiceStates[Voice]);
         Assert.True(source.IsPlaying);
     }
+
+    [Fact]
+    public void Gain_scales_the_playing_voice_at_once_and_every_later_one_shot()
+    {
+        source.Volume = 0.8f;
+        source.Play();
+
+        source.Gain = 0.5f;
+        source.PlayOneShot(boom, 0.5f);
+
+        Assert.Equal(0.4f, device.VoiceVolumes[Voice], 4);
+        Assert.Equal(0.2f, Assert.Single(device.OneShots).Volume, 4);
+        Assert.Equal(0.8f, source.Volume);
+    }
+
+    [Fact]
+    public void Zero_gain_silences_a_source_the_game_keeps_at_full_volume()
+    {
+        source.Gain = 0;
+        source.Volume = 1;
+        source.Play();
+        source.PlayOneShot(boom);
+
+        Assert.Equal(0f, device.VoiceVolumes[Voice]);
+        Assert.Equal(0f, Assert.Single(device.OneShots).Volume);
+    }
 }

@@ -26,6 +26,21 @@ public sealed class FrameStatsTests
         Assert.Equal(100, stats.Max);
     }
 
+    [Theory]
+    [InlineData(new double[] { 400 }, 0, 0)]
+    [InlineData(new double[] { 400, 3, 9, 2 }, 9, 3)]
+    [InlineData(new double[] { 1, 0, 0 }, 0, 2)]
+    [InlineData(new double[] { 400, 5, 80, 80 }, 80, 3)]
+    public void The_worst_frame_after_the_first_leaves_out_start_up(double[] frames, double worst, int at)
+    {
+        var stats = new FrameStats();
+
+        foreach (double ms in frames) stats.Record(ms, 0);
+
+        Assert.Equal(worst, stats.MaxAfterFirst);
+        Assert.Equal(at, stats.MaxAfterFirstFrame);
+    }
+
     [Fact]
     public void Figures_follow_frames_recorded_after_they_were_read()
     {

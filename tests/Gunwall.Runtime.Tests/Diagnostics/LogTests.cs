@@ -1,5 +1,6 @@
 using Gunwall.Runtime.Diagnostics;
 using Gunwall.Runtime.Tests.Common;
+using Gunwall.Runtime.Tests.Storage;
 
 namespace Gunwall.Runtime.Tests.Diagnostics;
 
@@ -23,11 +24,12 @@ public sealed class LogTests : IDisposable
     }
 
     [Fact]
-    public void Info_skips_standard_error_while_warnings_and_errors_reach_every_sink()
+    public void Info_and_debug_skip_standard_error_while_warnings_and_errors_reach_every_sink()
     {
         string path = folder.File("gunwall.log");
         using var log = new Log(path, errors);
 
+        log.Debug("map opened");
         log.Info("scene loaded");
         log.Warning("frame took long");
         log.Error("behaviour failed");
@@ -37,11 +39,23 @@ public sealed class LogTests : IDisposable
         Assert.Matches(LinePattern + "WARNING frame took long$", errorLines[0]);
         Assert.Matches(LinePattern + "ERROR behaviour failed$", errorLines[1]);
         string[] fileLines = Lines(ReadShared(path));
-        Assert.Equal(3, fileLines.Length);
-        Assert.Matches(LinePattern + "INFO scene loaded$", fileLines[0]);
+        Assert.Equal(4, fileLines.Length);
+        Assert.Matches(LinePattern + "DEBUG map opened$", fileLines[0]);
+        Assert.Matches(LinePattern + "INFO scene loaded$", fileLines[1]);
         Assert.Equal(
-            [new LogLine(LogLevel.Info, "scene loaded"), new LogLine(LogLevel.Warning, "frame took long"), new LogLine(LogLevel.Error, "behaviour failed")],
+            [new LogLine(LogLevel.Debug, "map opened"), new LogLine(LogLevel.Info, "scene loaded"), new LogLine(LogLevel.Warning, "frame took long"), new LogLine(LogLevel.Error, "behaviour failed")],
             log.Lines);
+    }
+
+    [Fact]
+    public void Lines_are_stamped_with_the_given_clock()
+    {
+        var clock = new FixedClock(new DateTimeOffset(2031, 7, 8, 9, 10, 11, 120, TimeSpan.FromHours(2)));
+        using var log = new Log(errorWriter: errors, clock: clock);
+
+        log.Warning("late");
+
+        Assert.Equal("2031-07-08T07:10:11.120Z WARNING late", errors.ToString().TrimEnd());
     }
 
     [Fact]

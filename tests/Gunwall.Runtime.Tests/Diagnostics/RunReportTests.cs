@@ -20,6 +20,8 @@ public sealed class RunReportTests
             FrameMsP50 = 1.25,
             FrameMsP99 = 4,
             FrameMsMax = 9.75,
+            FrameMsMaxAfterFirst = 6.5,
+            MaxAfterFirstFrame = 42,
             AllocatedBytesPerFrame = 12,
         };
         report.Extra["wave"] = 3;
@@ -38,7 +40,9 @@ public sealed class RunReportTests
                 "mean": 1.5,
                 "p50": 1.25,
                 "p99": 4,
-                "max": 9.75
+                "max": 9.75,
+                "maxAfterFirst": 6.5,
+                "maxAfterFirstFrame": 42
               },
               "allocatedBytesPerFrame": 12,
               "wave": 3,
@@ -61,7 +65,10 @@ public sealed class RunReportTests
         var report = RunReport.FromStats(stats);
 
         Assert.Equal(200, report.Frames);
-        Assert.Equal([stats.Mean, stats.P50, stats.P99, stats.Max], [report.FrameMsMean, report.FrameMsP50, report.FrameMsP99, report.FrameMsMax]);
+        Assert.Equal(
+            [stats.Mean, stats.P50, stats.P99, stats.Max, stats.MaxAfterFirst],
+            [report.FrameMsMean, report.FrameMsP50, report.FrameMsP99, report.FrameMsMax, report.FrameMsMaxAfterFirst]);
+        Assert.Equal(stats.MaxAfterFirstFrame, report.MaxAfterFirstFrame);
         Assert.Equal(10, report.AllocatedBytesPerFrame);
     }
 

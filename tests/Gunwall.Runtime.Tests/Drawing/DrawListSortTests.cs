@@ -23,12 +23,13 @@ public class DrawListSortTests
     {
         var list = new DrawList();
         list.Begin(CameraView.Default, Color.Black);
-        Sprite(list, 1, SortingLayers.Player, 0);
-        Sprite(list, 2, SortingLayers.Background, 5);
-        Sprite(list, 3, SortingLayers.Player, -1);
-        Sprite(list, 4, SortingLayers.Background, 5);
-        Sprite(list, 5, SortingLayers.Enemy, 100);
-        Sprite(list, 6, SortingLayers.Background, -3);
+        const int Back = -100, Middle = 100, Front = 200;
+        Sprite(list, 1, Front, 0);
+        Sprite(list, 2, Back, 5);
+        Sprite(list, 3, Front, -1);
+        Sprite(list, 4, Back, 5);
+        Sprite(list, 5, Middle, 100);
+        Sprite(list, 6, Back, -3);
 
         list.Finish();
 

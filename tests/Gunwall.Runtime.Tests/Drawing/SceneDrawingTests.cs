@@ -83,7 +83,6 @@ public class SceneDrawingTests
         child.SetParent(parent);
         drawer.Color = new Color(255, 128, 0);
         drawer.MaterialColor = new Color(128, 255, 255, 128);
-        drawer.SortingLayerName = "Enemy";
         t.Scene.Add(parent);
 
         t.Scene.BuildDrawList(list);
@@ -92,7 +91,6 @@ public class SceneDrawingTests
         Assert.Equal(child.Position, item.A);
         Assert.Equal(30f, item.Rotation);
         Assert.Equal(new Color(128, 128, 0, 128), item.Color);
-        Assert.Equal(SortingLayers.Enemy, drawer.SortingLayer);
     }
 
     [Fact]

@@ -30,6 +30,10 @@ public sealed class FilePreferencesContractTests : PreferencesContractTests, IDi
 
         public void DeleteAll() => Fresh().DeleteAll();
 
+        public bool DeferSaving { get => false; set { } }
+
+        public void Commit() { }
+
         FilePreferences Fresh() => new(path, log);
     }
 }

@@ -1,5 +1,6 @@
 using Gunwall.Ads;
-using Gunwall.GameFlow;
+using Gunwall.Map;
+using Gunwall.Play;
 using Gunwall.Runtime.Diagnostics;
 
 namespace Gunwall.Tests.Ads;
@@ -49,17 +50,17 @@ public sealed class AdsManagerTests : IDisposable
     {
         rig.Ads.showAdGameOverCounter = 2;
         rig.Ads.ShowNormalAd(GameManager.GameState.Success);
-        rig.Vendo.ShowDefault();
+        rig.WatchVideo.ShowDefault();
         rig.Overlay.Close();
 
         rig.Ads.ShowNormalAd(GameManager.GameState.Success);
         Assert.False(rig.Overlay.IsShowing);
-        Assert.Equal(2, rig.Ads.counter_gameOver);
+        Assert.Equal(2, rig.Ads.gameOverCounter);
 
         rig.UntilLoaded();
         rig.Ads.ShowNormalAd(GameManager.GameState.Success);
         Assert.True(rig.Overlay.IsShowing);
-        Assert.Equal(0, rig.Ads.counter_gameOver);
+        Assert.Equal(0, rig.Ads.gameOverCounter);
     }
 
     [Fact]
@@ -74,40 +75,40 @@ public sealed class AdsManagerTests : IDisposable
     }
 
     [Fact]
-    public void The_admob_unit_serves_the_interstitial_and_marks_the_watching()
+    public void The_ad_unit_serves_the_interstitial_and_marks_the_watching()
     {
-        rig.Ads.adGameOverUnit = AdsManager.AD_NETWORK.Admob;
+        rig.Ads.adGameOverUnit = AdsManager.AdNetwork.AdUnits;
         rig.Seconds(2f);
         rig.Ads.ShowNormalAd(GameManager.GameState.Success);
         Assert.True(rig.Overlay.IsShowing);
-        Assert.True(GameManager.Instance!.isWatchingAd);
+        Assert.True(GameManager.Instance!.IsWatchingAd);
         rig.Overlay.Close();
-        Assert.False(GameManager.Instance.isWatchingAd);
-        Assert.False(AdmobController.Instance!.isInterstitialAdReady());
+        Assert.False(GameManager.Instance.IsWatchingAd);
+        Assert.False(AdUnitController.Instance!.IsInterstitialAdReady());
     }
 
     [Theory]
     [InlineData(true, true)]
     [InlineData(false, false)]
-    public void A_vendo_video_gives_one_result_finished_or_skipped(bool watchToEnd, bool success)
+    public void A_watch_video_gives_one_result_finished_or_skipped(bool watchToEnd, bool success)
     {
         rig.Ads.ShowRewardedAds();
         if (watchToEnd) rig.Seconds(rig.Overlay.videoSeconds);
         else rig.Overlay.Close();
 
         Assert.Equal([(success, 5)], results);
-        Assert.False(rig.Ads.isRewardedAdReady());
-        Assert.True(VendoAds.Instance!.allowWatch);
+        Assert.False(rig.Ads.IsRewardedAdReady());
+        Assert.True(WatchVideoAds.Instance!.allowWatch);
         if (success) Assert.True(rig.Play.Logged(LogLevel.Info, "The ad was successfully shown."));
     }
 
     [Fact]
-    public void The_admob_rewarded_video_follows_its_own_readiness_and_a_second_press_does_not_double_the_reward()
+    public void The_ad_unit_rewarded_video_follows_its_own_readiness_and_a_second_press_does_not_double_the_reward()
     {
-        rig.Ads.rewardedUnit = AdsManager.AD_NETWORK.Admob;
-        Assert.False(rig.Ads.isRewardedAdReady());
+        rig.Ads.rewardedUnit = AdsManager.AdNetwork.AdUnits;
+        Assert.False(rig.Ads.IsRewardedAdReady());
         rig.Seconds(8f);
-        Assert.True(rig.Ads.isRewardedAdReady());
+        Assert.True(rig.Ads.IsRewardedAdReady());
 
         rig.Ads.ShowRewardedAds();
         rig.Overlay.Close();
@@ -123,14 +124,14 @@ public sealed class AdsManagerTests : IDisposable
     public void A_later_coordinator_destroys_itself_and_the_first_keeps_its_counter()
     {
         var first = rig.Ads;
-        first.counter_gameOver = 4;
+        first.gameOverCounter = 4;
         first.showAdGameOverCounter = 99;
 
         rig.Host.Scenes.LoadImmediately(1);
         rig.Frames();
 
         Assert.Same(first, AdsManager.Instance);
-        Assert.Equal(4, AdsManager.Instance!.counter_gameOver);
+        Assert.Equal(4, AdsManager.Instance!.gameOverCounter);
         Assert.Single(rig.Host.KeptObjects.Roots, r => r.Name == nameof(AdsManager));
     }
 }

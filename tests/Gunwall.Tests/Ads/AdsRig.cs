@@ -1,12 +1,12 @@
 using Gunwall.Ads;
 using Gunwall.Ads.Desktop;
-using Gunwall.GameFlow;
+using Gunwall.Play;
 using Gunwall.Runtime;
 using Gunwall.Runtime.Objects;
-using Gunwall.Scenes;
-using Gunwall.Services;
-using Gunwall.Tests.GameFlow;
-using Gunwall.Tests.Services;
+using Gunwall.Sound;
+using Gunwall.Tests.Common;
+using Gunwall.Tests.Play;
+using Gunwall.Widgets;
 
 namespace Gunwall.Tests.Ads;
 
@@ -28,8 +28,8 @@ public sealed class AdsRig : IDisposable
     public GameHost Host => Play.Host;
     public AdsManager Ads => AdsManager.Instance!;
     public AdOverlay Overlay => AdOverlay.Instance!;
-    public SimulatedVendo Vendo => (SimulatedVendo)VendoAds.Instance!.network!;
-    public VendoAdsitem Offer { get; private set; } = null!;
+    public SimulatedWatchVideoNetwork WatchVideo => (SimulatedWatchVideoNetwork)WatchVideoAds.Instance!.network!;
+    public WatchVideoItem Offer { get; private set; } = null!;
     public GiftVideoAd Gift { get; private set; } = null!;
 
     public void Frames(int count = 1) => Play.Frames(count);
@@ -66,9 +66,9 @@ public sealed class AdsRig : IDisposable
 
     static void ShortLoads()
     {
-        if (VendoAds.Instance?.network is not SimulatedVendo vendo) return;
-        vendo.DefaultLoadSeconds = LoadSeconds;
-        vendo.RewardedLoadSeconds = LoadSeconds;
+        if (WatchVideoAds.Instance?.network is not SimulatedWatchVideoNetwork watchVideo) return;
+        watchVideo.DefaultLoadSeconds = LoadSeconds;
+        watchVideo.RewardedLoadSeconds = LoadSeconds;
     }
 
     public void Dispose() => Play.Dispose();

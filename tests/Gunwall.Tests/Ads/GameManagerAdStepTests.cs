@@ -1,9 +1,9 @@
 using Gunwall.Ads;
-using Gunwall.GameFlow;
+using Gunwall.Play;
 using Gunwall.Runtime.Objects;
-using Gunwall.Services;
-using Gunwall.Tests.GameFlow;
-using Gunwall.Tests.Services;
+using Gunwall.Sound;
+using Gunwall.Tests.Common;
+using Gunwall.Tests.Play;
 
 namespace Gunwall.Tests.Ads;
 
@@ -12,21 +12,21 @@ public sealed class GameManagerAdStepTests
 {
     sealed class OrderListener(List<string> heard) : Behaviour, IListener
     {
-        public void IPlay() { }
-        public void ISuccess() => heard.Add("ISuccess after " + (AdsManager.Instance?.counter_gameOver.ToString() ?? "no ads"));
-        public void IPause() { }
-        public void IUnPause() { }
-        public void IGameOver() => heard.Add("IGameOver after " + (AdsManager.Instance?.counter_gameOver.ToString() ?? "no ads"));
-        public void IOnRespawn() { }
-        public void IOnStopMovingOn() { }
-        public void IOnStopMovingOff() { }
+        public void OnPlay() { }
+        public void OnSuccess() => heard.Add("OnSuccess after " + (AdsManager.Instance?.gameOverCounter.ToString() ?? "no ads"));
+        public void OnPause() { }
+        public void OnUnpause() { }
+        public void OnGameOver() => heard.Add("OnGameOver after " + (AdsManager.Instance?.gameOverCounter.ToString() ?? "no ads"));
+        public void OnRespawn() { }
+        public void OnStopMovingOn() { }
+        public void OnStopMovingOff() { }
     }
 
     [Theory]
-    [InlineData(true, true, "ISuccess after 1")]
-    [InlineData(true, false, "IGameOver after 0")]
-    [InlineData(false, true, "ISuccess after no ads")]
-    [InlineData(false, false, "IGameOver after no ads")]
+    [InlineData(true, true, "OnSuccess after 1")]
+    [InlineData(true, false, "OnGameOver after 0")]
+    [InlineData(false, true, "OnSuccess after no ads")]
+    [InlineData(false, false, "OnGameOver after no ads")]
     public void The_state_is_set_then_the_ad_asked_for_then_the_listeners_hear(bool withAds, bool win, string expected)
     {
         var heard = new List<string>();

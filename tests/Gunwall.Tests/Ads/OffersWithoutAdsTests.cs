@@ -2,8 +2,8 @@ using System.Numerics;
 using Gunwall.Ads;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.UI;
-using Gunwall.Scenes;
-using Gunwall.Tests.GameFlow;
+using Gunwall.Tests.Play;
+using Gunwall.Widgets;
 
 namespace Gunwall.Tests.Ads;
 
@@ -12,7 +12,7 @@ public sealed class OffersWithoutAdsTests
     [Fact]
     public void Without_a_coordinator_the_offer_reads_no_video_and_the_gift_stays_hidden()
     {
-        VendoAdsitem? offer = null;
+        WatchVideoItem? offer = null;
         GiftVideoAd? gift = null;
         using var play = new PlayHost(scene =>
         {
@@ -24,7 +24,7 @@ public sealed class OffersWithoutAdsTests
         play.Frames(30);
 
         Assert.Null(AdsManager.Instance);
-        Assert.Equal(VendoAdsitem.NoAdText, offer!.rewardedTxt!.Text);
+        Assert.Equal(WatchVideoItem.NoAdText, offer!.rewardedTxt!.Text);
         Assert.False(offer.but!.ActiveSelf);
         Assert.False(gift!.button!.ActiveSelf);
         offer.WatchVideoAd();

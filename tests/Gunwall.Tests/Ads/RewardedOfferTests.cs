@@ -1,6 +1,5 @@
 using Gunwall.Ads;
-using Gunwall.GameFlow;
-using Gunwall.Services;
+using Gunwall.Progression;
 
 namespace Gunwall.Tests.Ads;
 
@@ -13,7 +12,7 @@ public sealed class RewardedOfferTests : IDisposable
     [Fact]
     public void The_offer_reads_no_video_until_one_is_ready_then_the_reward()
     {
-        Assert.Equal(VendoAdsitem.NoAdText, rig.Offer.rewardedTxt!.Text);
+        Assert.Equal(WatchVideoItem.NoAdText, rig.Offer.rewardedTxt!.Text);
         Assert.False(rig.Offer.but!.ActiveSelf);
 
         rig.UntilLoaded();
@@ -44,11 +43,11 @@ public sealed class RewardedOfferTests : IDisposable
     public void The_gift_button_stays_hidden_for_two_seconds_after_a_press_even_with_a_video_ready()
     {
         rig.UntilLoaded();
-        rig.Vendo.RewardedLoadSeconds = 0;
+        rig.WatchVideo.RewardedLoadSeconds = 0;
         rig.Tap(rig.Gift.button!);
         rig.Overlay.Close();
         rig.Frames(2);
-        Assert.True(rig.Ads.isRewardedAdReady());
+        Assert.True(rig.Ads.IsRewardedAdReady());
         Assert.False(rig.Gift.button!.ActiveSelf);
 
         rig.Seconds(GiftVideoAd.LockSeconds);

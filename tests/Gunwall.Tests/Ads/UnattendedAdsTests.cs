@@ -1,5 +1,4 @@
 using Gunwall.Ads;
-using Gunwall.Scenes;
 
 namespace Gunwall.Tests.Ads;
 
@@ -13,7 +12,7 @@ public sealed class UnattendedAdsTests : IDisposable
     public void The_house_ad_closes_itself_when_no_one_is_there_and_time_runs_again()
     {
         rig.UntilLoaded();
-        Assert.True(VendoAds.Instance!.ForceShowNormalAd());
+        Assert.True(WatchVideoAds.Instance!.ForceShowNormalAd());
 
         rig.Seconds(AdsBuilder.UnattendedCloseSeconds);
 

@@ -1,4 +1,7 @@
 using Gunwall.App;
+using Gunwall.Map;
+using Gunwall.Tests.Levels;
+using Gunwall.TutorialPrompts;
 
 namespace Gunwall.Tests.App;
 
@@ -21,6 +24,9 @@ public class GameCommandLineTests
     [InlineData("--window", "10x10")]
     [InlineData("--level", "0")]
     [InlineData("--tutorial", "--level", "2")]
+    [InlineData("--crash-after", "5")]
+    [InlineData("--dev", "--crash-after", "-1")]
+    [InlineData("--export-icon", "icons")]
     public void BadInputExitsWithCode2WithoutRunning(params string[] args)
     {
         var (code, options) = Parse(args);
@@ -41,6 +47,14 @@ public class GameCommandLineTests
         Assert.Equal((1600, 900), o.WindowSize);
         Assert.Equal(3, o.Level);
         Assert.True(o.Autoplay && o.Developer);
+    }
+
+    [Fact]
+    public void DeveloperToolsAndTheRecordingReachTheGame()
+    {
+        var (code, o) = Parse("--dev", "--crash-after", "2.5", "--export-icon", "icons", "--record", "run.json");
+        Assert.Equal(0, code);
+        Assert.Equal((2.5, "icons", "run.json"), (o!.CrashAfterSeconds, o.ExportIconDirectory, o.RecordPath));
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 using System.Text.Json;
 using Gunwall.App;
+using Gunwall.Map;
+using Gunwall.Tests.Levels;
 
 namespace Gunwall.Tests.App;
 

@@ -1,6 +1,10 @@
 using System.Reflection;
 using Gunwall.Art;
-using Gunwall.Player;
+using Gunwall.Art.Backgrounds;
+using Gunwall.Enemies;
+using Gunwall.Guns;
+using Gunwall.Map;
+using Gunwall.Play;
 
 namespace Gunwall.Tests.Art;
 

@@ -1,5 +1,7 @@
 using Gunwall.Art;
 using Gunwall.Art.Backgrounds;
+using Gunwall.Map;
+using Gunwall.Play;
 using Gunwall.Runtime.Drawing;
 
 namespace Gunwall.Tests.Art;

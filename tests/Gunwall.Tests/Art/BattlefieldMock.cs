@@ -1,6 +1,12 @@
 using System.Numerics;
 using Gunwall.Art;
+using Gunwall.Art.Effects;
+using Gunwall.Controls;
+using Gunwall.Enemies;
+using Gunwall.Map;
+using Gunwall.Play;
 using Gunwall.Runtime.Drawing;
+using Gunwall.Weapons;
 
 namespace Gunwall.Tests.Art;
 

@@ -1,3 +1,5 @@
+using Gunwall.Map;
+using Gunwall.Play;
 using Gunwall.Runtime.Drawing;
 
 namespace Gunwall.Tests.Art;

@@ -1,4 +1,7 @@
 using Gunwall.Art;
+using Gunwall.Art.Backgrounds;
+using Gunwall.Map;
+using Gunwall.Play;
 
 namespace Gunwall.Tests.Art;
 

@@ -1,4 +1,7 @@
 using Gunwall.Art;
+using Gunwall.Enemies;
+using Gunwall.Map;
+using Gunwall.Play;
 using Gunwall.Runtime.Drawing;
 
 namespace Gunwall.Tests.Art;

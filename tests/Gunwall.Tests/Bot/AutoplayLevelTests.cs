@@ -1,7 +1,9 @@
 using System.Text.Json;
 using Gunwall.App;
-using Gunwall.GameFlow;
+using Gunwall.Map;
+using Gunwall.Progression;
 using Gunwall.Runtime.Storage;
+using Gunwall.Tests.Levels;
 
 namespace Gunwall.Tests.Bot;
 

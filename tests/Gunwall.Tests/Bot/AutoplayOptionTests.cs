@@ -1,5 +1,5 @@
 using Gunwall.App;
-using Gunwall.GameFlow;
+using Gunwall.Progression;
 using Gunwall.Runtime.Storage;
 
 namespace Gunwall.Tests.Bot;

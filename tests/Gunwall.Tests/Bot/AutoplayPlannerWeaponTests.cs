@@ -1,9 +1,14 @@
 using System.Numerics;
+using Gunwall.Art.Effects;
 using Gunwall.Bot;
-using Gunwall.Player;
+using Gunwall.Guns;
+using Gunwall.Map;
+using Gunwall.Play;
 using Gunwall.Runtime.Common;
 using Gunwall.Runtime.Drawing;
 using Gunwall.Runtime.Physics;
+using Gunwall.Weapons;
+using Gunwall.Zones;
 using static Gunwall.Tests.Bot.FieldFixture;
 
 namespace Gunwall.Tests.Bot;
@@ -118,8 +123,8 @@ public sealed class AutoplayPlannerWeaponTests
     {
         var field = Calm().With(enemies);
         field.Speed = default;
-        field.Zones.Add(new ZoneOffer(AffectZoneType.Lighting, new HudControl(new RectF(988, 622, 88, 92), true)));
-        field.Zones.Add(new ZoneOffer(AffectZoneType.Frozen, new HudControl(FrostButton, true)));
+        field.Zones.Add(new ZoneOffer(EffectZoneType.Lightning, new HudControl(new RectF(988, 622, 88, 92), true)));
+        field.Zones.Add(new ZoneOffer(EffectZoneType.Frozen, new HudControl(FrostButton, true)));
         field.ZoneAreas.Add(Area);
         return field;
     }

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Gunwall.Bot;
-using Gunwall.Player;
+using Gunwall.Guns;
 using Gunwall.Runtime.Drawing;
 using Gunwall.Runtime.Physics;
+using Gunwall.Weapons;
 
 namespace Gunwall.Tests.Bot;
 

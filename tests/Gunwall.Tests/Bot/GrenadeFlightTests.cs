@@ -1,9 +1,8 @@
 using System.Numerics;
 using Gunwall.Bot;
-using Gunwall.Player;
 using Gunwall.Runtime.Physics;
-using Gunwall.Scenes;
 using Gunwall.Tests.Player;
+using Gunwall.Weapons;
 
 namespace Gunwall.Tests.Bot;
 

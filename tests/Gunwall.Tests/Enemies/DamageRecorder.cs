@@ -1,7 +1,7 @@
 using System.Numerics;
 using Gunwall.Enemies;
-using Gunwall.Player;
 using Gunwall.Runtime.Objects;
+using Gunwall.Weapons;
 
 namespace Gunwall.Tests.Enemies;
 
@@ -10,6 +10,6 @@ public sealed class DamageRecorder : Behaviour, ICanTakeDamage
 {
     public List<(float Damage, Vector2 Point, SceneObject? Instigator, WeaponEffect? Effect, float Time)> Hits { get; } = [];
 
-    public void TakeDamage(float damage, Vector2 force, Vector2 hitPoint, SceneObject? instigator, BODYPART bodyPart, WeaponEffect? weaponEffect, WEAPON_EFFECT forceEffect) =>
+    public void TakeDamage(float damage, Vector2 force, Vector2 hitPoint, SceneObject? instigator, BodyPart bodyPart, WeaponEffect? weaponEffect, WeaponEffectKind forceEffect) =>
         Hits.Add((damage, hitPoint, instigator, weaponEffect, Time.Time));
 }

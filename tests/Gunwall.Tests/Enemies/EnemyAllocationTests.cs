@@ -1,7 +1,7 @@
 using System.Numerics;
 using Gunwall.Enemies;
+using Gunwall.Enemies.Building;
 using Gunwall.Enemies.Content;
-using Gunwall.Scenes;
 
 namespace Gunwall.Tests.Enemies;
 
@@ -24,7 +24,7 @@ public sealed class EnemyAllocationTests
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.Equal(0, allocated);
         // They really were walking all along.
-        var enemies = rig.Scene.Roots.Where(o => o.Get<SmartEnemyGrounded>() is not null).ToList();
+        var enemies = rig.Scene.Roots.Where(o => o.Get<GroundedEnemy>() is not null).ToList();
         Assert.Equal(kinds.Length, enemies.Count);
         Assert.All(enemies, o => Assert.True(o.Position.X < 14 + Array.IndexOf(kinds, o.Name) - 1, $"{o.Name} at {o.Position.X}"));
     }

@@ -1,10 +1,10 @@
 using System.Numerics;
 using Gunwall.Enemies;
-using Gunwall.GameFlow;
-using Gunwall.Player;
+using Gunwall.Fortress;
 using Gunwall.Runtime.Drawing;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.Physics;
+using Gunwall.Weapons;
 
 namespace Gunwall.Tests.Enemies;
 
@@ -102,8 +102,8 @@ public sealed class EnemyAttackTests
         gun!.Action();
         float start = rig.Host.Time;
         gun.Shoot(false);
-        Assert.True(gun.isAttacking);
-        Assert.True(rig.Host.RunUntil(() => !gun.isAttacking, 1));
+        Assert.True(gun.IsAttacking);
+        Assert.True(rig.Host.RunUntil(() => !gun.IsAttacking, 1));
         Assert.Equal(2, wall!.Hits.Count);
         Assert.Equal(0.1f, wall.Hits[1].Time - wall.Hits[0].Time, 0.02f);
         Assert.Equal(0.2f, rig.Host.Time - start, 0.02f);
@@ -205,10 +205,10 @@ public sealed class EnemyAttackTests
         });
         using var _ = rig;
         Assert.False(thrower.CheckPlayer());
-        thrower.onlyAttackTheFortrest = false;
+        thrower.onlyAttackTheWall = false;
         Assert.True(thrower.CheckPlayer());
-        thrower.onlyAttackTheFortrest = true;
-        player.Add(new TheFortrest());
+        thrower.onlyAttackTheWall = true;
+        player.Add(new Wall());
         rig.Host.Frames(1);
         Assert.True(thrower.CheckPlayer());
     }

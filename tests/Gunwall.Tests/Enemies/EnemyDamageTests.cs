@@ -1,9 +1,10 @@
 using System.Numerics;
+using Gunwall.Art.Effects;
 using Gunwall.Enemies;
-using Gunwall.GameFlow;
-using Gunwall.Player;
+using Gunwall.Play;
 using Gunwall.Runtime.Drawing;
 using Gunwall.Runtime.Objects;
+using Gunwall.Weapons;
 
 namespace Gunwall.Tests.Enemies;
 
@@ -11,16 +12,16 @@ public sealed class EnemyDamageTests
 {
     static readonly Color Red = Color.FromFloats(1, 0, 0);
 
-    static (EnemyRig rig, SmartEnemyGrounded enemy) Rig(Action<SmartEnemyGrounded>? setUp = null, SceneObject[]? pooled = null)
+    static (EnemyRig rig, GroundedEnemy enemy) Rig(Action<GroundedEnemy>? setUp = null, SceneObject[]? pooled = null)
     {
-        SmartEnemyGrounded? enemy = null;
+        GroundedEnemy? enemy = null;
         var rig = new EnemyRig(scene => enemy = TestEnemies.Walker(scene, 5, setUp), pooled);
         rig.Host.Frames(1);
         return (rig, enemy!);
     }
 
-    static void Hit(Enemy enemy, float damage, WeaponEffect? effect = null, WEAPON_EFFECT forced = WEAPON_EFFECT.NONE, Vector2 force = default) =>
-        enemy.TakeDamage(damage, force, new Vector2(5, 1), null, BODYPART.NONE, effect, forced);
+    static void Hit(Enemy enemy, float damage, WeaponEffect? effect = null, WeaponEffectKind forced = WeaponEffectKind.None, Vector2 force = default) =>
+        enemy.TakeDamage(damage, force, new Vector2(5, 1), null, BodyPart.None, effect, forced);
 
     [Theory]
     [InlineData(12.9f, 88, "12")]
@@ -41,7 +42,7 @@ public sealed class EnemyDamageTests
         var (rig, enemy) = Rig(e => e.health = 10);
         using var _ = rig;
         Hit(enemy, 10);
-        Assert.Equal(ENEMYSTATE.DEATH, enemy.enemyState);
+        Assert.Equal(EnemyState.Death, enemy.enemyState);
         int labels = rig.Labels().Count;
         Hit(enemy, 50);
         Assert.Equal(0, enemy.currentHealth);
@@ -57,12 +58,12 @@ public sealed class EnemyDamageTests
         var (rig, enemy) = Rig(e =>
         {
             e.health = 10;
-            e.dieBehavior = DIEBEHAVIOR.BLOWUP;
+            e.dieBehavior = DeathBehavior.BlowUp;
             e.bloodPuddleFX = blood;
         }, [blood]);
         using var _ = rig;
         Hit(enemy, 20);
-        Assert.Equal(ENEMYEFFECT.EXPLOSION, enemy.enemyEffect);
+        Assert.Equal(EnemyEffect.Explosion, enemy.enemyEffect);
         Assert.False(enemy.Owner.ActiveInScene);
         int puddles = rig.Scene.Roots.Count(o => o.Name == "Blood" && o.ActiveInScene);
         // One from the hit itself, two to four from the blast.
@@ -76,29 +77,29 @@ public sealed class EnemyDamageTests
         var (rig, enemy) = Rig(e => { e.health = 10; e.dieFrozenFX = frozen; }, [frozen]);
         using var _ = rig;
         enemy.Freeze(5, null);
-        enemy.TakeDamage(20, Vector2.Zero, new Vector2(4.5f, 0.8f), null, BODYPART.NONE, null, WEAPON_EFFECT.NONE);
+        enemy.TakeDamage(20, Vector2.Zero, new Vector2(4.5f, 0.8f), null, BodyPart.None, null, WeaponEffectKind.None);
         var shown = Assert.Single(rig.Scene.Roots, o => o.Name == "Frozen" && o.ActiveInScene);
         Assert.Equal(new Vector2(4.5f, 0.8f), shown.Position);
     }
 
-    public static TheoryData<WEAPON_EFFECT, float, WEAPON_EFFECT, ENEMYEFFECT, bool> Effects => new()
+    public static TheoryData<WeaponEffectKind, float, WeaponEffectKind, EnemyEffect, bool> Effects => new()
     {
         // record's effect, its chance, forced effect → effect on the enemy, whether the hit reaction ran
-        { WEAPON_EFFECT.POISON, 1, WEAPON_EFFECT.NONE, ENEMYEFFECT.POISON, false },
-        { WEAPON_EFFECT.POISON, 0, WEAPON_EFFECT.NONE, ENEMYEFFECT.NONE, false },
-        { WEAPON_EFFECT.FREEZE, 1, WEAPON_EFFECT.NONE, ENEMYEFFECT.FREEZE, false },
-        { WEAPON_EFFECT.FREEZE, 0, WEAPON_EFFECT.NONE, ENEMYEFFECT.NONE, false },
-        { WEAPON_EFFECT.LIGHTING, 0, WEAPON_EFFECT.NONE, ENEMYEFFECT.FREEZE, true },
-        { WEAPON_EFFECT.NONE, 1, WEAPON_EFFECT.NONE, ENEMYEFFECT.NONE, true },
-        { WEAPON_EFFECT.NONE, 1, WEAPON_EFFECT.FREEZE, ENEMYEFFECT.FREEZE, false },
-        { WEAPON_EFFECT.POISON, 1, WEAPON_EFFECT.LIGHTING, ENEMYEFFECT.FREEZE, true },
+        { WeaponEffectKind.Poison, 1, WeaponEffectKind.None, EnemyEffect.Poison, false },
+        { WeaponEffectKind.Poison, 0, WeaponEffectKind.None, EnemyEffect.None, false },
+        { WeaponEffectKind.Freeze, 1, WeaponEffectKind.None, EnemyEffect.Freeze, false },
+        { WeaponEffectKind.Freeze, 0, WeaponEffectKind.None, EnemyEffect.None, false },
+        { WeaponEffectKind.Lightning, 0, WeaponEffectKind.None, EnemyEffect.Freeze, true },
+        { WeaponEffectKind.None, 1, WeaponEffectKind.None, EnemyEffect.None, true },
+        { WeaponEffectKind.None, 1, WeaponEffectKind.Freeze, EnemyEffect.Freeze, false },
+        { WeaponEffectKind.Poison, 1, WeaponEffectKind.Lightning, EnemyEffect.Freeze, true },
     };
 
     [Theory]
     [MemberData(nameof(Effects))]
-    public void A_hits_weapon_effect_is_rolled_and_freeze_or_poison_skip_the_hit_reaction(WEAPON_EFFECT type, float chance, WEAPON_EFFECT forced, ENEMYEFFECT expected, bool reacted)
+    public void A_hits_weapon_effect_is_rolled_and_freeze_or_poison_skip_the_hit_reaction(WeaponEffectKind type, float chance, WeaponEffectKind forced, EnemyEffect expected, bool reacted)
     {
-        var (rig, enemy) = Rig(e => { e.hitBehavior = HITBEHAVIOR.CANKNOCKBACK; e.walkSpeed = 0; });
+        var (rig, enemy) = Rig(e => { e.hitBehavior = HitBehavior.CanKnockBack; e.walkSpeed = 0; });
         using var _ = rig;
         var effect = new WeaponEffect { effectType = type, poisonChance = chance, freezeChance = chance };
         Hit(enemy, 10, effect, forced, force: new Vector2(3, 4));
@@ -112,8 +113,8 @@ public sealed class EnemyDamageTests
     {
         var (rig, enemy) = Rig();
         using var _ = rig;
-        Hit(enemy, 10, null, WEAPON_EFFECT.FREEZE);
-        Assert.Equal(ENEMYEFFECT.NONE, enemy.enemyEffect);
+        Hit(enemy, 10, null, WeaponEffectKind.Freeze);
+        Assert.Equal(EnemyEffect.None, enemy.enemyEffect);
     }
 
     [Fact]
@@ -121,11 +122,11 @@ public sealed class EnemyDamageTests
     {
         var (rig, enemy) = Rig();
         using var _ = rig;
-        Hit(enemy, 1, new WeaponEffect { effectType = WEAPON_EFFECT.LIGHTING });
+        Hit(enemy, 1, new WeaponEffect { effectType = WeaponEffectKind.Lightning });
         rig.Host.Seconds(0.45f);
-        Assert.Equal(ENEMYEFFECT.FREEZE, enemy.enemyEffect);
+        Assert.Equal(EnemyEffect.Freeze, enemy.enemyEffect);
         rig.Host.Seconds(0.1f);
-        Assert.Equal(ENEMYEFFECT.NONE, enemy.enemyEffect);
+        Assert.Equal(EnemyEffect.None, enemy.enemyEffect);
     }
 
     [Fact]
@@ -133,23 +134,23 @@ public sealed class EnemyDamageTests
     {
         var (rig, enemy) = Rig();
         using var _ = rig;
-        Assert.Equal(ENEMYSTATE.WALK, enemy.enemyState);
+        Assert.Equal(EnemyState.Walk, enemy.enemyState);
         GameManager.Instance!.GameOver();
-        Assert.Equal(ENEMYSTATE.IDLE, enemy.enemyState);
-        Assert.False(enemy.isPlaying);
-        enemy.SetEnemyState(ENEMYSTATE.ATTACK);
-        enemy.IGameOver();
-        Assert.Equal(ENEMYSTATE.ATTACK, enemy.enemyState);
+        Assert.Equal(EnemyState.Idle, enemy.enemyState);
+        Assert.False(enemy.IsPlaying);
+        enemy.SetEnemyState(EnemyState.Attack);
+        enemy.OnGameOver();
+        Assert.Equal(EnemyState.Attack, enemy.enemyState);
     }
 
     [Fact]
     public void A_parachute_enemy_keeps_its_configured_state_and_does_not_walk()
     {
-        var (rig, enemy) = Rig(e => e.startBehavior = STARTBEHAVIOR.PARACHUTE);
+        var (rig, enemy) = Rig(e => e.startBehavior = StartBehavior.Parachute);
         using var _ = rig;
         float x = enemy.Owner.Position.X;
         rig.Host.Seconds(1);
-        Assert.Equal(ENEMYSTATE.IDLE, enemy.enemyState);
+        Assert.Equal(EnemyState.Idle, enemy.enemyState);
         Assert.Equal(x, enemy.Owner.Position.X);
     }
 }

@@ -1,10 +1,12 @@
 using System.Numerics;
-using Gunwall.Enemies;
-using Gunwall.GameFlow;
+using Gunwall.Enemies.Drops;
+using Gunwall.Map;
+using Gunwall.Play;
+using Gunwall.Pooling;
+using Gunwall.Progression;
 using Gunwall.Runtime;
 using Gunwall.Runtime.Drawing;
 using Gunwall.Runtime.Objects;
-using Gunwall.Services;
 
 namespace Gunwall.Tests.Enemies;
 
@@ -66,19 +68,19 @@ public sealed class EnemyDropTests
         var coin = CoinTemplate();
         var hint = new CoinHintRecorder();
         using var rig = new EnemyRig(s => s.Add(new SceneObject("Hud")).Add(hint), [coin]);
-        var dropped = SpawnSystemHelper.GetNextObject(coin, true)!;
+        var dropped = ObjectPool.GetNextObject(coin, true)!;
         dropped.Get<CoinItem>()!.rewarded = 7;
         rig.Host.Frames(1);
         Assert.Equal([true], hint.Shown);
 
         dropped.Get<CoinItem>()!.TouchEvent();
         Assert.Equal(207, GlobalValue.SavedCoins);
-        Assert.True(GlobalValue.isEarnCoin);
+        Assert.True(GlobalValue.IsEarnCoin);
         Assert.Equal([("+7", Color.FromFloats(1, 0.92156863f, 0.01568628f))], rig.Labels());
         Assert.False(dropped.ActiveInScene);
         Assert.Equal([true, false], hint.Shown);
 
-        var next = SpawnSystemHelper.GetNextObject(coin, true)!;
+        var next = ObjectPool.GetNextObject(coin, true)!;
         rig.Host.Frames(1);
         next.Get<CoinItem>()!.TouchEvent();
         Assert.Equal([true, false], hint.Shown);

@@ -1,11 +1,12 @@
 using System.Numerics;
-using Gunwall.Enemies;
-using Gunwall.GameFlow;
+using Gunwall.Effects;
+using Gunwall.Map;
+using Gunwall.Play;
+using Gunwall.Pooling;
 using Gunwall.Runtime;
 using Gunwall.Runtime.Drawing;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.UI;
-using Gunwall.Services;
 
 namespace Gunwall.Tests.Enemies;
 
@@ -26,7 +27,7 @@ public sealed class EnemyRig : IDisposable
             scene.Add(new SceneObject("Camera")).Add(new ViewCamera());
             textLayer = scene.Add(new SceneObject("Menu"));
             textLayer.Add(new Canvas());
-            var pool = new SpawnSystemHelper
+            var pool = new ObjectPool
             {
                 objectsToPreload = [labelTemplate, .. templates],
                 objectsToPreloadTimes = [16, .. templates.Select(_ => 4)],

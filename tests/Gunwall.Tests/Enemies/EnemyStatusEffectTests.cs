@@ -1,15 +1,16 @@
 using System.Globalization;
+using Gunwall.Art.Effects;
 using Gunwall.Enemies;
-using Gunwall.Player;
 using Gunwall.Runtime.Drawing;
+using Gunwall.Weapons;
 
 namespace Gunwall.Tests.Enemies;
 
 public sealed class EnemyStatusEffectTests
 {
-    static (EnemyRig rig, SmartEnemyGrounded enemy) Rig(Action<SmartEnemyGrounded>? setUp = null)
+    static (EnemyRig rig, GroundedEnemy enemy) Rig(Action<GroundedEnemy>? setUp = null)
     {
-        SmartEnemyGrounded? enemy = null;
+        GroundedEnemy? enemy = null;
         var rig = new EnemyRig(scene => enemy = TestEnemies.Walker(scene, 5, setUp));
         rig.Host.Frames(1);
         return (rig, enemy!);
@@ -23,11 +24,11 @@ public sealed class EnemyStatusEffectTests
         enemy.Freeze(2, null);
         rig.Host.Seconds(1);
         enemy.Freeze(5, null);
-        enemy.Lighting(5, null);
+        enemy.Lightning(5, null);
         rig.Host.Seconds(0.95f);
-        Assert.Equal(ENEMYEFFECT.FREEZE, enemy.enemyEffect);
+        Assert.Equal(EnemyEffect.Freeze, enemy.enemyEffect);
         rig.Host.Seconds(0.1f);
-        Assert.Equal(ENEMYEFFECT.NONE, enemy.enemyEffect);
+        Assert.Equal(EnemyEffect.None, enemy.enemyEffect);
     }
 
     [Fact]
@@ -67,7 +68,7 @@ public sealed class EnemyStatusEffectTests
         Assert.Equal(ticks.Select(t => t.ToString(CultureInfo.InvariantCulture)), rig.LabelTexts());
         Assert.All(rig.Labels(), l => Assert.Equal(Color.FromFloats(1, 0, 0), l.Color));
         Assert.Equal(1f, enemy.multipleSpeed);
-        Assert.Equal(ENEMYEFFECT.NONE, enemy.enemyEffect);
+        Assert.Equal(EnemyEffect.None, enemy.enemyEffect);
     }
 
     [Fact]
@@ -76,16 +77,16 @@ public sealed class EnemyStatusEffectTests
         var (rig, enemy) = Rig();
         using var _ = rig;
         enemy.Poison(80, 0.9f, null);
-        Assert.Equal(ENEMYEFFECT.NONE, enemy.enemyEffect);
+        Assert.Equal(EnemyEffect.None, enemy.enemyEffect);
         Assert.Equal(1f, enemy.multipleSpeed);
         rig.Host.Seconds(2);
         Assert.Equal(100, enemy.currentHealth);
     }
 
     [Theory]
-    [InlineData(true, ENEMYEFFECT.POISON)]
-    [InlineData(false, ENEMYEFFECT.NONE)]
-    public void Poisoning_a_frozen_enemy_thaws_it_even_when_it_cannot_be_poisoned(bool canBePoison, ENEMYEFFECT after)
+    [InlineData(true, EnemyEffect.Poison)]
+    [InlineData(false, EnemyEffect.None)]
+    public void Poisoning_a_frozen_enemy_thaws_it_even_when_it_cannot_be_poisoned(bool canBePoison, EnemyEffect after)
     {
         var (rig, enemy) = Rig(e => e.canBePoison = canBePoison);
         using var _ = rig;
@@ -101,8 +102,8 @@ public sealed class EnemyStatusEffectTests
         using var _ = rig;
         enemy.Poison(200, 5, null);
         rig.Host.Seconds(1.02f);
-        Assert.Equal(ENEMYSTATE.DEATH, enemy.enemyState);
-        Assert.Equal(ENEMYEFFECT.NONE, enemy.enemyEffect);
+        Assert.Equal(EnemyState.Death, enemy.enemyState);
+        Assert.Equal(EnemyEffect.None, enemy.enemyEffect);
         Assert.Equal(1f, enemy.multipleSpeed);
         rig.Host.Seconds(2);
         Assert.Single(rig.LabelTexts());
@@ -118,7 +119,7 @@ public sealed class EnemyStatusEffectTests
         enemy.Freeze(1, null);
         rig.Host.Seconds(3);
         Assert.Equal(3, rig.LabelTexts().Count);
-        Assert.Equal(ENEMYEFFECT.NONE, enemy.enemyEffect);
+        Assert.Equal(EnemyEffect.None, enemy.enemyEffect);
         Assert.Equal(0.3f, enemy.multipleSpeed);
     }
 
@@ -130,16 +131,16 @@ public sealed class EnemyStatusEffectTests
     {
         var (rig, enemy) = Rig(e => e.health = 10);
         using var _ = rig;
-        enemy.TakeDamage(10, default, default, null, BODYPART.NONE, null, WEAPON_EFFECT.NONE);
-        Assert.Equal(ENEMYSTATE.DEATH, enemy.enemyState);
+        enemy.TakeDamage(10, default, default, null, BodyPart.None, null, WeaponEffectKind.None);
+        Assert.Equal(EnemyState.Death, enemy.enemyState);
         switch (effect)
         {
             case "freeze": enemy.Freeze(5, null); break;
-            case "lightning": enemy.Lighting(5, null); break;
+            case "lightning": enemy.Lightning(5, null); break;
             default: enemy.Poison(80, 5, null); break;
         }
         rig.Host.Seconds(2.1f);
-        Assert.Equal(ENEMYEFFECT.NONE, enemy.enemyEffect);
+        Assert.Equal(EnemyEffect.None, enemy.enemyEffect);
         Assert.Equal(1f, enemy.multipleSpeed);
         Assert.Equal(0, enemy.currentHealth);
         Assert.Equal(["10"], rig.LabelTexts());

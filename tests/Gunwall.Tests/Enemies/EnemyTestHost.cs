@@ -1,6 +1,6 @@
 using System.Text;
 using Gunwall.Enemies;
-using Gunwall.GameFlow;
+using Gunwall.Progression;
 using Gunwall.Runtime;
 using Gunwall.Runtime.Diagnostics;
 using Gunwall.Runtime.Storage;

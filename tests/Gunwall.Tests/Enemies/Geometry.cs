@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gunwall.Enemies;
+using Gunwall.Enemies.Movement;
 using Gunwall.Runtime;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.Physics;

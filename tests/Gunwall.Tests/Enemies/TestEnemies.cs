@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gunwall.Enemies;
+using Gunwall.Enemies.Movement;
 using Gunwall.Runtime;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.Physics;
@@ -12,13 +13,13 @@ public static class TestEnemies
     public static readonly LayerMask TargetMask = LayerMask.FromLayer(GameLayers.Fortress);
 
     /// <summary>A walking enemy standing on the floor at x, looking left, with a look-ahead sensor on the fortress layer.</summary>
-    public static SmartEnemyGrounded Walker(Scene scene, float x, Action<SmartEnemyGrounded>? setUp = null, Action<SceneObject>? parts = null)
+    public static GroundedEnemy Walker(Scene scene, float x, Action<GroundedEnemy>? setUp = null, Action<SceneObject>? parts = null)
     {
         var obj = new SceneObject("walker") { Layer = GameLayers.Enemy };
         obj.LocalPosition = new Vector2(x, 0.5f);
         obj.Add(new BoxCollider { Size = new Vector2(0.6f, 1f) });
         obj.Add(new Controller2D { collisionMask = Geometry.GroundMask });
-        var enemy = new SmartEnemyGrounded { useGravity = true, walkSpeed = 2, attackType = ATTACKTYPE.MELEE };
+        var enemy = new GroundedEnemy { useGravity = true, walkSpeed = 2, attackType = AttackType.Melee };
         setUp?.Invoke(enemy);
         obj.Add(enemy);
         obj.Add(new CheckTargetHelper { targetLayer = TargetMask, detectDistance = 2, width = 1, numberLineCheck = 2 });

@@ -1,4 +1,4 @@
-using Gunwall.Player;
+using Gunwall.Guns;
 
 namespace Gunwall.Tests.Player;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Gunwall.Enemies;
-using Gunwall.GameFlow;
+using Gunwall.Enemies.Drops;
 using Gunwall.Player;
+using Gunwall.Progression;
 using Gunwall.Runtime;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.Physics;
@@ -51,6 +51,18 @@ public sealed class GetTouchListenerTests : IDisposable
         Assert.False(coin.Owner.ActiveSelf);
         Assert.Equal(5, other.Touches);
         Assert.Contains("\"action\":\"pickup\",\"amount\":5,\"balance\":105", Assert.Single(host.Trace("coin")), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_click_let_go_within_its_frame_still_collects_the_coin_under_it()
+    {
+        var coin = Place(new Vector2(2, 1), new CoinItem { rewarded = 5 });
+        var at = ScreenOf(new Vector2(2, 1));
+
+        host.Play(input => input.QuickClick(at.X, at.Y).Wait(2));
+
+        Assert.Equal(105, GlobalValue.SavedCoins);
+        Assert.False(coin.Owner.ActiveSelf);
     }
 
     [Fact]

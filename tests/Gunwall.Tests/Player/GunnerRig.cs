@@ -1,13 +1,14 @@
 using System.Numerics;
-using Gunwall.GameFlow;
+using Gunwall.Guns;
+using Gunwall.Map;
+using Gunwall.Play;
 using Gunwall.Player;
 using Gunwall.Runtime;
 using Gunwall.Runtime.Audio;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.Physics;
-using Gunwall.Scenes;
-using Gunwall.Services;
-using Gunwall.Tests.Services;
+using Gunwall.Sound;
+using Gunwall.Tests.Common;
 
 namespace Gunwall.Tests.Player;
 

@@ -1,11 +1,12 @@
 using System.Numerics;
-using Gunwall.GameFlow;
-using Gunwall.Player;
+using Gunwall.Guns;
+using Gunwall.Play;
+using Gunwall.Pooling;
+using Gunwall.Progression;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.Physics;
 using Gunwall.Runtime.UI;
-using Gunwall.Scenes;
-using Gunwall.Services;
+using Gunwall.Weapons;
 
 namespace Gunwall.Tests.Player;
 
@@ -13,8 +14,8 @@ namespace Gunwall.Tests.Player;
 public sealed class PaidButtonsTests : IDisposable
 {
     readonly SceneObject grenadeTemplate = GrenadeTemplateBuilder.Build(LayerMask.FromLayer(GunnerRig.TargetLayer));
-    readonly GrenadeBtn grenadeButton = new() { priceTxt = new Label() };
-    readonly RocketBtn rocketButton = new() { priceTxt = new Label() };
+    readonly GrenadeButtonControl grenadeButton = new() { priceTxt = new Label() };
+    readonly RocketButtonControl rocketButton = new() { priceTxt = new Label() };
     GunnerRig rig = null!;
 
     void Open(int coins, bool withGameMode = true)
@@ -22,7 +23,7 @@ public sealed class PaidButtonsTests : IDisposable
         rig = new GunnerRig([GunnerRig.Gun(GunType.Pistol)], scene =>
         {
             var pool = new SceneObject("Pool");
-            pool.Add(new SpawnSystemHelper { objectsToPreload = [grenadeTemplate], objectsToPreloadTimes = [2] });
+            pool.Add(new ObjectPool { objectsToPreload = [grenadeTemplate], objectsToPreloadTimes = [2] });
             scene.Add(pool);
             if (withGameMode) scene.Add(new SceneObject("Game mode")).Add(new GameMode { showInfor = false });
             var area = new SceneObject("Rocket area") { LocalPosition = new Vector2(5, 3) };

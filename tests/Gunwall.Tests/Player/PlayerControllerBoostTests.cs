@@ -1,12 +1,14 @@
 using System.Numerics;
-using Gunwall.Player;
+using Gunwall.Boosts;
+using Gunwall.Guns;
 using Gunwall.Runtime.Objects;
+using Gunwall.Weapons;
 
 namespace Gunwall.Tests.Player;
 
 public sealed class PlayerControllerBoostTests : IDisposable
 {
-    readonly BoostItemUI panel = new();
+    readonly BoostItems panel = new();
     readonly GunnerRig rig;
     readonly DamageRecorder target;
 
@@ -38,7 +40,7 @@ public sealed class PlayerControllerBoostTests : IDisposable
     [Fact]
     public void While_the_double_arrow_runs_each_bullet_casts_a_second_ray_with_its_own_spread()
     {
-        panel.ActiveDoubleArror();
+        panel.ActivateDoubleShot();
 
         OneShot();
 
@@ -48,12 +50,12 @@ public sealed class PlayerControllerBoostTests : IDisposable
     }
 
     [Theory]
-    [InlineData(WEAPON_EFFECT.POISON)]
-    [InlineData(WEAPON_EFFECT.FREEZE)]
-    public void While_an_effect_boost_runs_each_hit_carries_that_effect_with_the_default_chances(WEAPON_EFFECT effect)
+    [InlineData(WeaponEffectKind.Poison)]
+    [InlineData(WeaponEffectKind.Freeze)]
+    public void While_an_effect_boost_runs_each_hit_carries_that_effect_with_the_default_chances(WeaponEffectKind effect)
     {
-        if (effect == WEAPON_EFFECT.POISON) panel.ActivePoisonArrow();
-        else panel.ActiveFrezzeArrow();
+        if (effect == WeaponEffectKind.Poison) panel.ActivatePoisonShot();
+        else panel.ActivateFreezeShot();
 
         OneShot();
 
@@ -67,7 +69,7 @@ public sealed class PlayerControllerBoostTests : IDisposable
     [Fact]
     public void Once_the_run_is_over_bullets_are_plain_again()
     {
-        panel.ActivePoisonArrow();
+        panel.ActivatePoisonShot();
         rig.Host.Seconds(31);
 
         OneShot();

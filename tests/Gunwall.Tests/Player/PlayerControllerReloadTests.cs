@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gunwall.Guns;
 using Gunwall.Player;
 using Gunwall.Runtime.Animation;
 

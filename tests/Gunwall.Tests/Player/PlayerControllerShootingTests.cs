@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gunwall.Guns;
 using Gunwall.Player;
 
 namespace Gunwall.Tests.Player;
@@ -57,7 +58,7 @@ public sealed class PlayerControllerShootingTests : IDisposable
     {
         var gun = Arm();
         gun.movePercent = gun.targetPercent = trackPercent;
-        gun.ForceMoveToNewPostion();
+        gun.ForceMoveToNewPosition();
         rig.AddTarget(new Vector2(targetLeftEdge + 0.5f, 0), new Vector2(1, 20));
         rig.Play();
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gunwall.Guns;
 using Gunwall.Player;
 
 namespace Gunwall.Tests.Player;
@@ -56,7 +57,7 @@ public sealed class PlayerControllerTrackTests : IDisposable
         var gun = rig.InHand;
         gun.movePercent = 1;
 
-        gun.ForceMoveToNewPostion();
+        gun.ForceMoveToNewPosition();
 
         Assert.Equal(new Vector2(-1, -3), gun.Owner.Position);
     }

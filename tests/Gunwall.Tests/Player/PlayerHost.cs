@@ -1,11 +1,11 @@
 using System.Text;
-using Gunwall.GameFlow;
+using Gunwall.Progression;
 using Gunwall.Runtime;
 using Gunwall.Runtime.Diagnostics;
 using Gunwall.Runtime.Input;
 using Gunwall.Runtime.Storage;
 using Gunwall.Runtime.Timing;
-using Gunwall.Tests.Services;
+using Gunwall.Tests.Common;
 using Gunwall.Tests.Support;
 
 namespace Gunwall.Tests.Player;

@@ -1,5 +1,5 @@
-using Gunwall.GameFlow;
-using Gunwall.Player;
+using Gunwall.Guns;
+using Gunwall.Progression;
 using Gunwall.Shop;
 using Gunwall.Sound;
 
@@ -54,7 +54,7 @@ public sealed class ShopGunTests : IDisposable
         Open(coins: 1000, unlock: 5, levelPass: levelPass);
         Assert.Equal(locked, Pistol.lockedObj!.ActiveSelf);
         Assert.Equal("5", Pistol.unlockAtLevelTxt!.Text);
-        Assert.True(rig.Home.Logged(Gunwall.Runtime.Diagnostics.LogLevel.Warning, "Level Pass: " + levelPass));
+        Assert.True(rig.Home.Logged(Gunwall.Runtime.Diagnostics.LogLevel.Debug, "Level Pass: " + levelPass));
 
         Buy();
 

@@ -1,6 +1,5 @@
-using Gunwall.GameFlow;
+using Gunwall.Progression;
 using Gunwall.Runtime.Objects;
-using Gunwall.Scenes;
 using Gunwall.Shop;
 using Gunwall.Sound;
 
@@ -37,7 +36,7 @@ public sealed class ShopPackTests : IDisposable
         Buy();
 
         Assert.Equal([SoundNames.Purchase], rig.TakeSounds());
-        Assert.Equal((250 - Frost.coinPrice, 8, 3, 3), (GlobalValue.SavedCoins, GlobalValue.ItemFreeze, GlobalValue.ItemPoison, GlobalValue.ItemDoubleArrow));
+        Assert.Equal((250 - Frost.coinPrice, 8, 3, 3), (GlobalValue.SavedCoins, GlobalValue.ItemFreeze, GlobalValue.ItemPoison, GlobalValue.ItemDoubleShot));
         Assert.Equal("current: 8", Frost.currentAmountTxt.Text);
         Assert.Equal((250 - Frost.coinPrice).ToString(System.Globalization.CultureInfo.InvariantCulture), rig.Shop.Coins.Text);
     }
@@ -72,6 +71,6 @@ public sealed class ShopPackTests : IDisposable
 
     sealed class ReadyVideo : Component, IRewardedVideo
     {
-        public bool isRewardedAdReady => true;
+        public bool IsRewardedAdReady => true;
     }
 }

@@ -1,12 +1,15 @@
-using Gunwall.GameFlow;
-using Gunwall.Player;
+using Gunwall.Fortress;
+using Gunwall.Guns;
+using Gunwall.Map;
+using Gunwall.Play;
 using Gunwall.Runtime.Drawing;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.Storage;
 using Gunwall.Runtime.UI;
-using Gunwall.Scenes;
+using Gunwall.Shop;
 using Gunwall.Sound;
-using Gunwall.Tests.Menus;
+using Gunwall.Tests.Home;
+using Gunwall.Widgets;
 
 namespace Gunwall.Tests.Shop;
 

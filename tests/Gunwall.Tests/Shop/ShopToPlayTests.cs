@@ -1,15 +1,18 @@
 using Gunwall.App;
-using Gunwall.GameFlow;
-using Gunwall.Player;
+using Gunwall.Guns;
+using Gunwall.Home;
+using Gunwall.Menus;
+using Gunwall.Play;
+using Gunwall.Progression;
 using Gunwall.Runtime;
 using Gunwall.Runtime.Audio;
 using Gunwall.Runtime.Input;
 using Gunwall.Runtime.Storage;
 using Gunwall.Runtime.Timing;
 using Gunwall.Runtime.UI;
-using Gunwall.Scenes;
-using Gunwall.Tests.Services;
+using Gunwall.Shop;
 using Gunwall.Tests.Support;
+using Gunwall.Widgets;
 
 namespace Gunwall.Tests.Shop;
 

@@ -1,4 +1,5 @@
-using Gunwall.GameFlow;
+using Gunwall.Fortress;
+using Gunwall.Progression;
 using Gunwall.Sound;
 
 namespace Gunwall.Tests.Shop;

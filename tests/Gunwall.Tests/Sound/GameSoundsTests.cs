@@ -1,5 +1,7 @@
 using System.Reflection;
-using Gunwall.Player;
+using Gunwall.Guns;
+using Gunwall.Map;
+using Gunwall.Play;
 using Gunwall.Runtime.Audio;
 using Gunwall.Sound;
 

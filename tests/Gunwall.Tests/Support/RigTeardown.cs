@@ -1,4 +1,6 @@
-using Gunwall.GameFlow;
+using Gunwall.Map;
+using Gunwall.Play;
+using Gunwall.Progression;
 using Gunwall.Runtime;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.Storage;

@@ -3,6 +3,7 @@ namespace Gunwall.Runtime.Physics.Native;
 /// <summary>
 /// Gathers the hits of one query: only the nearest, or the nearest per collider (a ground chain can be
 /// crossed by several of its edges). Reused by every query of a world, so its list grows once and stays.
+/// Equally near hits go older collider first: the order the trees are walked in is no part of the answer.
 /// </summary>
 internal sealed class HitCollector
 {
@@ -23,7 +24,7 @@ internal sealed class HitCollector
     {
         if (firstOnly)
         {
-            if (!best.Hit || hit.Distance < best.Distance) best = hit;
+            if (!best.Hit || Nearer(hit, best)) best = hit;
             return;
         }
         for (int i = 0; i < hits.Count; i++)
@@ -35,14 +36,14 @@ internal sealed class HitCollector
         hits.Add(hit);
     }
 
-    /// <summary>Writes the nearest hits, nearest first (ties keep the order found), as many as fit.</summary>
+    /// <summary>Writes the nearest hits, nearest first, as many as fit.</summary>
     public int CopySorted(Span<RayHit> results)
     {
         int count = 0;
         foreach (var hit in hits)
         {
             int at = count;
-            while (at > 0 && results[at - 1].Distance > hit.Distance) at--;
+            while (at > 0 && Nearer(hit, results[at - 1])) at--;
             if (at >= results.Length) continue;
             int last = Math.Min(count, results.Length - 1);
             for (int i = last; i > at; i--) results[i] = results[i - 1];
@@ -52,11 +53,24 @@ internal sealed class HitCollector
         return count;
     }
 
-    /// <summary>Writes the colliders found, in the order found, as many as fit.</summary>
+    /// <summary>Writes the colliders found, older first, as many as fit.</summary>
     public int CopyColliders(Span<Collider> results)
     {
-        int count = Math.Min(hits.Count, results.Length);
-        for (int i = 0; i < count; i++) results[i] = hits[i].Collider!;
+        int count = 0;
+        foreach (var hit in hits)
+        {
+            var collider = hit.Collider!;
+            int at = count;
+            while (at > 0 && collider.Id < results[at - 1].Id) at--;
+            if (at >= results.Length) continue;
+            int last = Math.Min(count, results.Length - 1);
+            for (int i = last; i > at; i--) results[i] = results[i - 1];
+            results[at] = collider;
+            if (count < results.Length) count++;
+        }
         return count;
     }
+
+    static bool Nearer(in RayHit a, in RayHit b) =>
+        a.Distance < b.Distance || (a.Distance == b.Distance && a.Collider!.Id < b.Collider!.Id);
 }

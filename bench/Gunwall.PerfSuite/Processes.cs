@@ -1,0 +1,54 @@
+using System.Diagnostics;
+
+namespace Gunwall.PerfSuite;
+
+/// <summary>Starting the suite's children and the game as processes, timed whole.</summary>
+internal static class Processes
+{
+    /// <summary>The suite again, under one virtual display for all its windows.</summary>
+    public static int UnderXvfb(string[] args)
+    {
+        var start = new ProcessStartInfo("xvfb-run") { UseShellExecute = false };
+        foreach (string a in (string[])["-a", "-s", "-screen 0 1280x720x24", "dotnet", typeof(Processes).Assembly.Location, .. args]) start.ArgumentList.Add(a);
+        try
+        {
+            using var process = Process.Start(start)!;
+            process.WaitForExit();
+            return process.ExitCode;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            Console.Error.WriteLine("The window parts need a display or xvfb-run (apt-get install xvfb).");
+            return 1;
+        }
+    }
+
+    /// <summary>Runs `dotnet DLL ARGS` to its end; its standard output and the seconds it took.</summary>
+    public static (string Output, double Seconds, int ExitCode) Dotnet(string dll, params string[] args)
+    {
+        var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        start.ArgumentList.Add(dll);
+        foreach (string a in args) start.ArgumentList.Add(a);
+        var clock = Stopwatch.StartNew();
+        using var process = Process.Start(start)!;
+        var error = process.StandardError.ReadToEndAsync();
+        string output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        double seconds = clock.Elapsed.TotalSeconds;
+        if (process.ExitCode != 0) Console.Error.WriteLine($"  ({Path.GetFileName(dll)} {string.Join(' ', args)} exited {process.ExitCode}: {error.Result.Trim()})");
+        return (output, seconds, process.ExitCode);
+    }
+
+    public static string Self => typeof(Processes).Assembly.Location;
+
+    /// <summary>The game's own build: beside the suite's repository checkout, or the folder given.</summary>
+    public static string GameDll(string? directory)
+    {
+        if (directory is not null) return Path.Combine(Path.GetFullPath(directory), "Gunwall.dll");
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "Gunwall.slnx"))) return Path.Combine(dir.FullName, "src", "Gunwall", "bin", "Release", "net10.0", "Gunwall.dll");
+        }
+        return Path.Combine(AppContext.BaseDirectory, "Gunwall.dll");
+    }
+}

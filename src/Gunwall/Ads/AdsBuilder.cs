@@ -1,0 +1,30 @@
+using Gunwall.Ads.Desktop;
+using Gunwall.Runtime;
+using Gunwall.Runtime.Objects;
+using Gunwall.Widgets;
+
+namespace Gunwall.Ads;
+
+/// <summary>
+/// The ad objects: the overlay, both simulated networks' wrappers and the coordinator. Each keeps its first instance
+/// for the whole run, so building them into a scene that opens again leaves the first set in charge.
+/// </summary>
+public static class AdsBuilder
+{
+    /// <summary>Long enough to see the house ad in a bot's run, short enough not to stall it.</summary>
+    public const float UnattendedCloseSeconds = 3f;
+
+    public static void Build(Scene scene, AdsMode mode, UiPictures? pictures = null, int? rewardedCoins = null)
+    {
+        if (mode == AdsMode.Off) return;
+        var overlay = AdOverlayBuilder.Build(pictures ?? UiPictures.FromArt());
+        var screen = overlay.Owner;
+        if (mode == AdsMode.Unattended) overlay.selfCloseSeconds = UnattendedCloseSeconds;
+        scene.Add(screen);
+        var time = scene.Host.Time;
+        scene.Add(new SceneObject(nameof(AdUnitController))).Add(new AdUnitController { network = new SimulatedAdUnitNetwork(overlay, time) });
+        scene.Add(new SceneObject(nameof(WatchVideoAds))).Add(new WatchVideoAds { network = new SimulatedWatchVideoNetwork(overlay, time) });
+        var ads = scene.Add(new SceneObject(nameof(AdsManager))).Add(new AdsManager());
+        if (rewardedCoins is { } coins) ads.getRewarded = coins;
+    }
+}

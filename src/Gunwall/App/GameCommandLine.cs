@@ -1,0 +1,120 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+using Gunwall.Map;
+using Gunwall.Play;
+using Gunwall.TutorialPrompts;
+
+namespace Gunwall.App;
+
+/// <summary>The game's command line: options, their checks and the exit code for bad input.</summary>
+public static class GameCommandLine
+{
+    public const int BadUsage = 2;
+
+    static readonly Option<bool> Headless = new("--headless") { Description = "Run with no window and no sound, frames at a fixed step of 1/60 s as fast as possible" };
+    static readonly Option<int?> Frames = new("--frames") { Description = "Stop after N frames and exit 0" };
+    static readonly Option<double?> Seconds = new("--seconds") { Description = "Stop after S seconds of game time and exit 0" };
+    static readonly Option<int?> Seed = new("--seed") { Description = "Seed of the random generator (the same seed and a fixed step replay a game)" };
+    static readonly Option<string?> Prefs = new("--prefs") { Description = "Preferences file to use instead of the player's own" };
+    static readonly Option<string?> Report = new("--report") { Description = "Write a JSON report at exit to PATH ('-' for standard output)" };
+    static readonly Option<string?> Trace = new("--trace") { Description = "Write game events as JSON Lines to PATH ('-' for standard output)" };
+    static readonly Option<string?> LogFile = new("--log") { Description = "Log file to use instead of the default one" };
+    static readonly Option<string?> Screenshot = new("--screenshot") { Description = "Save a PNG of the last frame at exit (window only)" };
+    static readonly Option<string?> InputScript = new("--input") { Description = "Replay pointer and key events from a JSON file" };
+    static readonly Option<string?> Content = new("--content") { Description = "Read content files (levels, enemies, guns) from DIR; missing ones fall back to the built-in files" };
+    static readonly Option<string?> Window = new("--window") { Description = "Window size as WxH, e.g. 1600x900" };
+    static readonly Option<bool> Fullscreen = new("--fullscreen") { Description = "Start in borderless fullscreen" };
+    static readonly Option<bool> FixedStep = new("--fixed-step") { Description = "Advance frames at a fixed 1/60 s in the window too (replays exactly)" };
+    static readonly Option<bool> Developer = new("--dev") { Description = "Developer mode: test keys, test buttons and the frame-time line" };
+    static readonly Option<int?> Level = new("--level") { Description = "Open level N straight away in the play scene" };
+    static readonly Option<bool> Tutorial = new("--tutorial") { Description = "Open the tutorial (the first level with its hints) straight away" };
+    static readonly Option<bool> Autoplay = new("--autoplay") { Description = "Let a bot play through the same pointer and buttons a person uses" };
+    static readonly Option<bool> NoAds = new("--no-ads") { Description = "Run without the (simulated) advertisements" };
+    static readonly Option<string?> Record = new("--record") { Description = "Write this session's input with its seed to FILE, a script that --input replays exactly" };
+    static readonly Option<double?> CrashAfter = new("--crash-after") { Description = "Developer test: crash on purpose after S seconds (needs --dev)" };
+    static readonly Option<string?> ExportIcon = new("--export-icon") { Description = "Developer tool: write the game's icon as PNG and ICO files into DIR and exit (needs --dev)" };
+
+    static GameCommandLine()
+    {
+        Frames.Validators.Add(r => Check(r, t => int.TryParse(t, out int n) && n < 1, "--frames must be 1 or more"));
+        Seconds.Validators.Add(r => Check(r, t => double.TryParse(t, CultureInfo.InvariantCulture, out double v) && !(v > 0 && double.IsFinite(v)), "--seconds must be a positive number"));
+        Level.Validators.Add(r => Check(r, t => int.TryParse(t, out int n) && n < 1, "--level must be 1 or more"));
+        Window.Validators.Add(r => Check(r, t => ParseSize(t) is null, "--window takes WxH with sizes from 320x180 to 7680x4320"));
+        CrashAfter.Validators.Add(r => Check(r, t => double.TryParse(t, CultureInfo.InvariantCulture, out double v) && !(v >= 0 && double.IsFinite(v)), "--crash-after must be 0 or a positive number"));
+    }
+
+    public static RootCommand Build(Func<GameOptions, int> run)
+    {
+        var root = new RootCommand("Gunwall: hold the wall against waves of enemies.")
+        {
+            Headless, Frames, Seconds, Seed, Prefs, Report, Trace, LogFile, Screenshot, InputScript, Content, Window, Fullscreen, FixedStep, Developer, Level, Tutorial, Autoplay, NoAds,
+            Record, CrashAfter, ExportIcon,
+        };
+        foreach (var option in CampaignCommandLine.All) root.Options.Add(option);
+        root.Validators.Add(r =>
+        {
+            if (r.GetResult(Tutorial) is { Implicit: false } && r.GetResult(Level) is { Implicit: false }) r.AddError("--tutorial and --level cannot be used together: both choose the scene to open");
+            bool developer = r.GetValue(Developer);
+            if (!developer && r.GetResult(CrashAfter) is { Implicit: false }) r.AddError("--crash-after is a developer test and needs --dev");
+            if (!developer && r.GetResult(ExportIcon) is { Implicit: false }) r.AddError("--export-icon is a developer tool and needs --dev");
+            CampaignCommandLine.Check(r);
+        });
+        root.SetAction(result => run(Read(result)));
+        return root;
+    }
+
+    /// <summary>Parses and runs; parse errors print a message and give exit code 2.</summary>
+    public static int Run(string[] args, Func<GameOptions, int> run)
+    {
+        var result = Build(run).Parse(args);
+        if (result.Errors.Count == 0) return result.Invoke();
+        foreach (var error in result.Errors) Console.Error.WriteLine($"gunwall: {error.Message}");
+        Console.Error.WriteLine("gunwall: try --help");
+        return BadUsage;
+    }
+
+    static GameOptions Read(ParseResult r)
+    {
+        var seed = r.GetValue(Seed);
+        return CampaignCommandLine.Read(r, new GameOptions
+        {
+            Headless = r.GetValue(Headless),
+            Frames = r.GetValue(Frames),
+            Seconds = r.GetValue(Seconds),
+            Seed = seed ?? 0,
+            SeedGiven = seed.HasValue,
+            PrefsPath = r.GetValue(Prefs),
+            ReportPath = r.GetValue(Report),
+            TracePath = r.GetValue(Trace),
+            LogPath = r.GetValue(LogFile),
+            ScreenshotPath = r.GetValue(Screenshot),
+            InputPath = r.GetValue(InputScript),
+            ContentDirectory = r.GetValue(Content),
+            WindowSize = r.GetValue(Window) is { } w ? ParseSize(w) : null,
+            Fullscreen = r.GetValue(Fullscreen),
+            FixedStep = r.GetValue(FixedStep),
+            Developer = r.GetValue(Developer),
+            Level = r.GetValue(Level),
+            Tutorial = r.GetValue(Tutorial),
+            Autoplay = r.GetValue(Autoplay),
+            NoAds = r.GetValue(NoAds),
+            RecordPath = r.GetValue(Record),
+            CrashAfterSeconds = r.GetValue(CrashAfter),
+            ExportIconDirectory = r.GetValue(ExportIcon),
+        });
+    }
+
+    /// <summary>Range checks run on the raw token; a token of the wrong type is reported by the parser itself.</summary>
+    internal static void Check(OptionResult result, Func<string, bool> isBad, string message)
+    {
+        if (result.Tokens.Count > 0 && isBad(result.Tokens[0].Value)) result.AddError($"{message}, not '{result.Tokens[0].Value}'");
+    }
+
+    internal static (int Width, int Height)? ParseSize(string text)
+    {
+        var parts = text.ToLowerInvariant().Split('x');
+        if (parts.Length != 2 || !int.TryParse(parts[0], out int w) || !int.TryParse(parts[1], out int h)) return null;
+        return w is >= 320 and <= 7680 && h is >= 180 and <= 4320 ? (w, h) : null;
+    }
+}

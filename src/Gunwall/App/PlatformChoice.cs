@@ -1,0 +1,103 @@
+using Gunwall.Bot;
+using Gunwall.Desktop;
+using Gunwall.Runtime.Diagnostics;
+using Gunwall.Runtime.Drawing;
+using Gunwall.Runtime.Input;
+using Gunwall.Runtime.Platform;
+using Gunwall.Settings;
+
+namespace Gunwall.App;
+
+/// <summary>The window when one can open and was asked for, otherwise the headless backend; a replay script or the bot wraps either.</summary>
+public sealed class PlatformChoice
+{
+    PlatformChoice(IPlatform platform, bool headless, AutoplayInput? autoplay, ScriptedInput? script, InputRecorder? recorder, int seed)
+    {
+        Seed = seed;
+        Platform = platform;
+        Headless = headless;
+        Autoplay = autoplay;
+        Script = script;
+        Recorder = recorder;
+    }
+
+    public IPlatform Platform { get; }
+    public bool Headless { get; }
+
+    /// <summary>The bot's input when --autoplay was asked for; it tells when its level is over.</summary>
+    public AutoplayInput? Autoplay { get; }
+
+    /// <summary>The run's seed: the command line's, else the recording's, else a fresh one.</summary>
+    public int Seed { get; }
+
+    /// <summary>The replay given with --input; a recording brings its seed and frame step.</summary>
+    public ScriptedInput? Script { get; }
+
+    /// <summary>What --record writes at the end of the session.</summary>
+    public InputRecorder? Recorder { get; }
+
+    /// <summary>Throws <see cref="InputScriptException"/> when the replay script is broken, or when a replay and the bot are both asked for.</summary>
+    public static PlatformChoice Create(GameOptions options, Log log, Atlas atlas, WindowChoice placement)
+    {
+        if (options.Autoplay && options.InputPath is not null)
+            throw new InputScriptException("--input and --autoplay cannot be used together: both would drive the pointer");
+        var script = options.InputPath is null ? null : ScriptedInput.Load(options.InputPath);
+        IPlatform platform = new HeadlessPlatform { Atlas = atlas };
+        bool headless = true;
+        if (!options.Headless)
+        {
+            var desktop = new DesktopOptions
+            {
+                Width = placement.Width,
+                Height = placement.Height,
+                X = placement.X,
+                Y = placement.Y,
+                Fullscreen = placement.Fullscreen,
+                Atlas = atlas,
+            };
+            if (DesktopPlatform.TryCreate(desktop, log, out var window))
+            {
+                platform = window!;
+                headless = false;
+            }
+            else
+            {
+                log.Warning("Running headless: no window could open");
+            }
+        }
+        int seed = options.SeedGiven ? options.Seed : script?.Seed ?? Environment.TickCount;
+        if (options.SeedGiven && script?.Seed is { } recorded && recorded != options.Seed)
+            log.Warning($"--seed {options.Seed} is used, not the recording's seed {recorded}: the replay will not be the recorded run");
+        var autoplay = options.Autoplay ? new AutoplayInput(seed) : null;
+        if (script is not null) platform = new ScriptedInputPlatform(script, platform);
+        else if (autoplay is not null) platform = new ScriptedInputPlatform(autoplay, platform);
+        var recorder = options.RecordPath is null ? null : new InputRecorder();
+        if (recorder is not null) platform = new RecordingPlatform(platform, recorder);
+        return new PlatformChoice(platform, headless, autoplay, script, recorder, seed);
+    }
+
+    /// <summary>Writes what --record captured; a failed write is told on standard error and in the log, and loses nothing else.</summary>
+    public bool SaveRecording(string path, int seed, double step, Log log)
+    {
+        if (Recorder is null) return false;
+        try
+        {
+            Recorder.Save(path, seed, step);
+            log.Info($"Recording of {Recorder.Events.Count} input events saved to {System.IO.Path.GetFullPath(path)}");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"The recording could not be written to {path}: {e.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Saves the last frame; the log says why when there is none to save.</summary>
+    public void SaveScreenshot(string? path, Log log)
+    {
+        if (path is null) return;
+        string full = System.IO.Path.GetFullPath(path);
+        if (!Platform.SaveScreenshot(full)) log.Warning($"No screenshot saved to {full}: there is no window");
+    }
+}

@@ -1,0 +1,31 @@
+using System.Diagnostics;
+using Gunwall.Runtime.Audio;
+using Gunwall.Runtime.Diagnostics;
+using Gunwall.Sound;
+
+namespace Gunwall.App;
+
+/// <summary>
+/// Synthesises the game's sounds on worker threads from the start, while content, art and the window are made, then
+/// loads them onto the sound device before the first scene opens: no frame waits for a sound to be made or uploaded.
+/// </summary>
+internal sealed class SoundStartup
+{
+    readonly Task synthesis = Task.Run(GameSounds.Build);
+
+    /// <summary>Waits for the synthesis if it is still running (a recipe's failure surfaces here) and loads every clip.</summary>
+    public void LoadOnto(IAudioDevice audio, Log log)
+    {
+        long start = Stopwatch.GetTimestamp();
+        synthesis.GetAwaiter().GetResult();
+        long synthesised = Stopwatch.GetTimestamp();
+        int clips = 0;
+        foreach (string name in GameSounds.Names)
+        {
+            audio.Load(GameSounds.Get(name));
+            clips++;
+        }
+        log.Info(FormattableString.Invariant(
+            $"Sounds ready: waited {Stopwatch.GetElapsedTime(start, synthesised).TotalMilliseconds:0} ms for their synthesis, loaded {clips} in {Stopwatch.GetElapsedTime(synthesised).TotalMilliseconds:0} ms"));
+    }
+}

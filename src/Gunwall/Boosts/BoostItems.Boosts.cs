@@ -1,0 +1,113 @@
+using System.Collections;
+using System.Globalization;
+using Gunwall.Progression;
+using Gunwall.Runtime.UI;
+using Gunwall.Sound;
+using Gunwall.Weapons;
+
+namespace Gunwall.Boosts;
+
+public sealed partial class BoostItems
+{
+    // The buttons are the guard: each is interactable only while its count is positive and no conflicting run is on.
+    public void ActivateDoubleShot()
+    {
+        SoundManager.PlaySfx(SoundManager.Instance?.BTsoundUseBoost);
+        int count = GlobalValue.ItemDoubleShot - 1;
+        GlobalValue.ItemDoubleShot = count;
+        ShowCount(DoubleShotCountText, count);
+        TraceUse("double", count);
+        SetInteractable(DoubleShotButton, false);
+        currentShotCount = ShotCount.Double;
+        RunTimerAutoHideBoostPanel();
+        DoubleShotTimerCoDo = StartRoutine(DoubleShotTimerCo());
+    }
+
+    public void ActivatePoisonShot()
+    {
+        SoundManager.PlaySfx(SoundManager.Instance?.BTsoundUseBoost);
+        int count = GlobalValue.ItemPoison - 1;
+        GlobalValue.ItemPoison = count;
+        ShowCount(PoisonShotCountText, count);
+        TraceUse("poison", count);
+        SetInteractable(PoisonShotButton, false);
+        SetInteractable(FreezeShotButton, false);
+        currentEffect = WeaponEffectKind.Poison;
+        RunTimerAutoHideBoostPanel();
+        StartRoutine(PoisonShotTimerCo());
+    }
+
+    public void ActivateFreezeShot()
+    {
+        SoundManager.PlaySfx(SoundManager.Instance?.BTsoundUseBoost);
+        int count = GlobalValue.ItemFreeze - 1;
+        GlobalValue.ItemFreeze = count;
+        ShowCount(FreezeShotCountText, count);
+        TraceUse("freeze", count);
+        SetInteractable(FreezeShotButton, false);
+        SetInteractable(PoisonShotButton, false);
+        currentEffect = WeaponEffectKind.Freeze;
+        RunTimerAutoHideBoostPanel();
+        StartRoutine(FreezeShotTimerCo());
+    }
+
+    public IEnumerator DoubleShotTimerCo()
+    {
+        DoubleShotIcon?.SetActive(true);
+        DoubleShotTimeCounter = DoubleShotTime;
+        while (DoubleShotTimeCounter > 0)
+        {
+            DoubleShotTimeCounter -= Time.DeltaTime;
+            ShowSeconds(DoubleShotTimerText, DoubleShotTimeCounter);
+            yield return null;
+        }
+        DoubleShotIcon?.SetActive(false);
+        SetInteractable(DoubleShotButton, GlobalValue.ItemDoubleShot > 0);
+        currentShotCount = ShotCount.Single;
+    }
+
+    public IEnumerator PoisonShotTimerCo()
+    {
+        PoisonShotIcon?.SetActive(true);
+        PoisonShotTimeCounter = PoisonShotTime;
+        while (PoisonShotTimeCounter > 0)
+        {
+            PoisonShotTimeCounter -= Time.DeltaTime;
+            ShowSeconds(PoisonShotTimerText, PoisonShotTimeCounter);
+            yield return null;
+        }
+        PoisonShotIcon?.SetActive(false);
+        EndEffectRun();
+    }
+
+    public IEnumerator FreezeShotTimerCo()
+    {
+        FreezeShotIcon?.SetActive(true);
+        FreezeShotTimeCounter = FreezeShotTime;
+        while (FreezeShotTimeCounter > 0)
+        {
+            FreezeShotTimeCounter -= Time.DeltaTime;
+            ShowSeconds(FreezeShotTimerText, FreezeShotTimeCounter);
+            yield return null;
+        }
+        FreezeShotIcon?.SetActive(false);
+        EndEffectRun();
+    }
+
+    void EndEffectRun()
+    {
+        SetInteractable(PoisonShotButton, GlobalValue.ItemPoison > 0);
+        SetInteractable(FreezeShotButton, GlobalValue.ItemFreeze > 0);
+        currentEffect = WeaponEffectKind.None;
+    }
+
+    void TraceUse(string type, int count) => Host.Trace?.Begin("boost").Field("type", type).Field("count", count).End();
+
+    static void ShowCount(Label? label, int count)
+    {
+        if (label is not null) label.Text = "x" + count.ToString(CultureInfo.InvariantCulture);
+    }
+
+    // Whole seconds left, truncated: "24" through the first second of a 25-second run, "0" through the last.
+    static void ShowSeconds(Label? label, float seconds) => label?.SetNumber((long)seconds);
+}

@@ -1,0 +1,79 @@
+using System.Globalization;
+using Gunwall.Play;
+using Gunwall.Player;
+using Gunwall.Progression;
+using Gunwall.Runtime.Drawing;
+using Gunwall.Runtime.Objects;
+using Gunwall.Runtime.UI;
+using Gunwall.Sound;
+
+namespace Gunwall.Guns;
+
+/// <summary>One gun button of the in-level chooser: shows the switch price or the lock, and switches guns for coins.</summary>
+public sealed class GunChooserBar : Behaviour
+{
+    public UpgradedCharacterParameter gunParameter = null!;
+    public Label? price;
+    public Image? iconImg;
+    public int _price = 1;
+    public Button? ownButton;
+
+    bool locked;
+
+    protected override void OnFirstFrame()
+    {
+        ownButton = Owner.Get<Button>();
+        if (GameMode.Instance is { } mode)
+        {
+            if (GlobalValue.worldPlaying < 2 && GlobalValue.levelPlaying < gunParameter.unlockAtLevel)
+            {
+                Lock();
+                return;
+            }
+            _price = PriceIn(mode, gunParameter.gunType, _price);
+        }
+        SetText("$" + _price.ToString(CultureInfo.InvariantCulture));
+    }
+
+    protected override void OnFrame()
+    {
+        if (locked || ownButton is null || GameManager.Instance?.Player is not { } inHand) return;
+        ownButton.Interactable = inHand.upgradedCharacterID.gunType != gunParameter.gunType;
+    }
+
+    public void SetCharacter()
+    {
+        int coins = GlobalValue.SavedCoins;
+        if (coins < _price)
+        {
+            SoundManager.PlaySfx(SoundManager.Instance?.soundNotEnoughCoin);
+            Host.Trace?.Begin("refused").Field("item", GunNames.Name(gunParameter.gunType)).Field("price", _price).Field("balance", coins).End();
+            return;
+        }
+        GlobalValue.SavedCoins = coins - _price;
+        CharacterManager.Instance!.SetPlayer(gunParameter.gunType, _price);
+    }
+
+    /// <summary>The pistol keeps the button's own price: switching back to it is nearly free.</summary>
+    static int PriceIn(GameMode mode, GunType gun, int own) => gun switch
+    {
+        GunType.DualPistol => mode.dualPistolPrice,
+        GunType.Submachine => mode.submachineGunPrice,
+        GunType.Shotgun => mode.shotgunPrice,
+        GunType.Machinegun => mode.machinegunPrice,
+        _ => own,
+    };
+
+    void Lock()
+    {
+        locked = true;
+        if (iconImg is not null) iconImg.Color = Color.Black;
+        SetText("Unlock lv " + gunParameter.unlockAtLevel.ToString(CultureInfo.InvariantCulture));
+        if (ownButton is not null) ownButton.Interactable = false;
+    }
+
+    void SetText(string text)
+    {
+        if (price is not null) price.Text = text;
+    }
+}

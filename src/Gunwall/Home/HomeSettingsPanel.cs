@@ -1,0 +1,7 @@
+using Gunwall.Runtime.Objects;
+using Gunwall.Runtime.UI;
+
+namespace Gunwall.Home;
+
+/// <summary>The home scene's settings panel as built: the two switches, the social buttons, the reset of the progress and the close button.</summary>
+public sealed record HomeSettingsPanel(SceneObject Root, Button Sound, Button Music, Button Facebook, Button Twitter, Button ResetProgress, Button Close);

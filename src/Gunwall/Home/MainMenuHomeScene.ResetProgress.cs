@@ -1,0 +1,33 @@
+using Gunwall.Progression;
+using Gunwall.Runtime.Objects;
+using Gunwall.Sound;
+
+namespace Gunwall.Home;
+
+public sealed partial class MainMenuHomeScene
+{
+    /// <summary>The question asked before the player's own reset erases anything.</summary>
+    public SceneObject? ResetConfirm;
+
+    public void AskResetProgress()
+    {
+        SoundManager.Click();
+        ResetConfirm?.SetActive(true);
+    }
+
+    public void KeepProgress()
+    {
+        SoundManager.Click();
+        ResetConfirm?.SetActive(false);
+    }
+
+    /// <summary>Erases every stored value and starts again from the first scene, but only once the player has said yes.</summary>
+    public void EraseProgress()
+    {
+        if (ResetConfirm is not { ActiveSelf: true }) return;
+        SoundManager.Click();
+        GlobalValue.EraseAll();
+        Host.Log.Info("progress erased from the settings");
+        Host.Scenes.Load(0);
+    }
+}

@@ -1,0 +1,33 @@
+using Gunwall.Play;
+using Gunwall.Progression;
+
+namespace Gunwall.Home;
+
+public sealed partial class MainMenuHomeScene
+{
+    public const int TestCoins = 99999;
+    public const int TestLevelPass = 99999;
+
+    /// <summary>Test button: erases the progress through the test options, when they are there.</summary>
+    public void ResetData()
+    {
+        if (!DeveloperMode.Enabled) return;
+        GameMode.Instance?.ResetDATA();
+    }
+
+    /// <summary>Test button: a full purse, then the game starts again from its first scene.</summary>
+    public void SetMaxCoin()
+    {
+        if (!DeveloperMode.Enabled) return;
+        GlobalValue.SavedCoins = TestCoins;
+        Host.Scenes.Load(0);
+    }
+
+    /// <summary>Test button: every level open, then the game starts again from its first scene.</summary>
+    public void UnlockAll()
+    {
+        if (!DeveloperMode.Enabled) return;
+        GlobalValue.LevelPass = TestLevelPass;
+        Host.Scenes.Load(0);
+    }
+}

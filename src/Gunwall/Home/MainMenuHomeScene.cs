@@ -1,0 +1,73 @@
+using System.Collections;
+using Gunwall.Progression;
+using Gunwall.Runtime.Drawing;
+using Gunwall.Runtime.Objects;
+using Gunwall.Runtime.Timing;
+using Gunwall.Runtime.UI;
+using Gunwall.Sound;
+
+namespace Gunwall.Home;
+
+/// <summary>
+/// The home scene's controller: the title, the main menu, the settings and the level map, the sound and music
+/// switches, the coin display, the jingle of the first visit, and the background load of the level chosen.
+/// </summary>
+public sealed partial class MainMenuHomeScene : Behaviour, IHomeSceneLoader
+{
+    static MainMenuHomeScene? instance;
+
+    public SceneObject? StartUI;
+    public SceneObject? MenuScene;
+    public SceneObject? MapUI;
+    public SceneObject? Loading;
+    public SceneObject? Settings;
+    public string? facebookLink = "https://www.facebook.com/";
+    public string? twitterLink = "https://twitter.com/";
+    public Label[] coinTxt = [];
+    public Image? soundImage;
+    public Image? musicImage;
+    public Picture? soundImageOn;
+    public Picture? soundImageOff;
+    public Picture? musicImageOn;
+    public Picture? musicImageOff;
+    public ProgressBar? slider;
+    public Label? progressText;
+
+    /// <summary>The registered home controller; one whose object is gone counts as absent.</summary>
+    public static MainMenuHomeScene? Instance => instance is { } m && SceneObject.Exists(m.Owner) ? m : null;
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        StartUI?.SetActive(true);
+        MenuScene?.SetActive(false);
+        Loading?.SetActive(false);
+        MapUI?.SetActive(false);
+        Settings?.SetActive(false);
+        ResetConfirm?.SetActive(false);
+    }
+
+    protected override void OnFirstFrame() => StartRoutine(FirstVisitCo());
+
+    protected override void OnFrame()
+    {
+        CheckSoundMusic();
+        int coins = GlobalValue.SavedCoins;
+        for (int i = 0; i < coinTxt.Length; i++) coinTxt[i].SetNumber(coins);
+    }
+
+    /// <summary>The jingle greets the first visit of a launch; later visits keep the music that is playing.</summary>
+    IEnumerator FirstVisitCo()
+    {
+        CheckSoundMusic();
+        if (!GlobalValue.isFirstOpenMainMenu) yield break;
+        GlobalValue.isFirstOpenMainMenu = false;
+        var sound = SoundManager.Instance;
+        SoundManager.PauseMusic(true);
+        SoundManager.PlaySfx(sound?.beginSoundInMainMenu);
+        yield return new WaitSeconds(sound?.beginSoundInMainMenu?.Length ?? 0);
+        SoundManager.PauseMusic(false);
+        // A map opened during the jingle has started its own tune, which the battle music must not cut off.
+        if (MapUI is not { ActiveSelf: true }) SoundManager.PlayMusic(sound?.musicsGame);
+    }
+}

@@ -1,0 +1,13 @@
+using Gunwall.Play;
+using Gunwall.Runtime.Objects;
+
+namespace Gunwall.Menus;
+
+/// <summary>A test-panel button that wins the level at once; it does nothing outside developer mode.</summary>
+public sealed class FinishLevelTestButton : Behaviour
+{
+    public void FinishLevel()
+    {
+        if (DeveloperMode.Enabled) GameManager.Instance?.Victory();
+    }
+}

@@ -1,0 +1,72 @@
+using System.Collections;
+using Gunwall.Play;
+using Gunwall.Progression;
+using Gunwall.Runtime.Objects;
+using Gunwall.Runtime.Timing;
+using Gunwall.Sound;
+
+namespace Gunwall.Menus;
+
+public sealed partial class MenuManager
+{
+    public const float StartPanelSeconds = 1;
+    public const float ResultPanelDelay = 1.5f;
+
+    readonly WaitSeconds resultDelay = new(ResultPanelDelay);
+
+    IEnumerator OpenLevelCo()
+    {
+        ShowSwitches();
+        if (!GlobalValue.isSound) SoundManager.SoundVolume = 0;
+        if (!GlobalValue.isMusic) SoundManager.MusicVolume = 0;
+        Show(StartUI, "start");
+        yield return new WaitSeconds(StartPanelSeconds);
+        StartUI?.SetActive(false);
+        UI?.SetActive(true);
+        GameManager.Instance?.StartGame();
+    }
+
+    /// <summary>The pause button: stops game time (or brings back the speed it had) and swaps the HUD for the pause panel.</summary>
+    public void Pause()
+    {
+        SoundManager.PlaySfx(SoundManager.Instance?.soundPause);
+        var time = Time;
+        if (time.TimeScale == 0)
+        {
+            time.TimeScale = currentTimeScale;
+            UI?.SetActive(true);
+            PauseUI?.SetActive(false);
+            SoundManager.PauseMusic(false);
+        }
+        else
+        {
+            currentTimeScale = time.TimeScale;
+            time.TimeScale = 0;
+            UI?.SetActive(false);
+            Show(PauseUI, "pause");
+            SoundManager.PauseMusic(true);
+        }
+    }
+
+    /// <summary>Shows a panel and notes it in the run's trace.</summary>
+    void Show(SceneObject? panel, string traceName)
+    {
+        if (panel is null) return;
+        panel.SetActive(true);
+        Host.Trace?.Event("panel", "name", traceName);
+    }
+
+    IEnumerator VictoryCo()
+    {
+        UI?.SetActive(false);
+        yield return resultDelay;
+        Show(VictoryPanel, "victory");
+    }
+
+    IEnumerator GameOverCo()
+    {
+        UI?.SetActive(false);
+        yield return resultDelay;
+        Show(FailUI, "failure");
+    }
+}

@@ -1,0 +1,27 @@
+using Gunwall.Progression;
+using Gunwall.Sound;
+
+namespace Gunwall.Menus;
+
+public sealed partial class MenuManager
+{
+    public void TurnSound()
+    {
+        GlobalValue.isSound = !GlobalValue.isSound;
+        ShowSwitches();
+        SoundManager.SoundVolume = GlobalValue.isSound ? 1 : 0;
+    }
+
+    public void TurnMusic()
+    {
+        GlobalValue.isMusic = !GlobalValue.isMusic;
+        ShowSwitches();
+        SoundManager.MusicVolume = GlobalValue.isMusic ? SoundManager.Instance?.musicsGameVolume ?? 0 : 0;
+    }
+
+    void ShowSwitches()
+    {
+        if (soundImage is not null) soundImage.Picture = GlobalValue.isSound ? soundImageOn : soundImageOff;
+        if (musicImage is not null) musicImage.Picture = GlobalValue.isMusic ? musicImageOn : musicImageOff;
+    }
+}

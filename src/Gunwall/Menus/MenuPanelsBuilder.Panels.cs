@@ -1,0 +1,88 @@
+using System.Globalization;
+using System.Numerics;
+using Gunwall.Ads;
+using Gunwall.Controls;
+using Gunwall.Progression;
+using Gunwall.Runtime.Drawing;
+using Gunwall.Runtime.Objects;
+using Gunwall.Runtime.UI;
+using Gunwall.Widgets;
+
+namespace Gunwall.Menus;
+
+public static partial class MenuPanelsBuilder
+{
+    public const float StarSize = 96;
+    public const float StarSpacing = 124;
+
+    static SceneObject BuildPausePanel(SceneObject root, UiPictures pictures, MenuManager menu)
+    {
+        var pause = ModalPanel(root, "PauseUI", new Vector2(640, 360), pictures, out var box);
+        UiKit.Text(box, "Title", "PAUSED", UiStyle.TitleSize, TopBand(24, 64), color: UiStyle.Gold, outline: true);
+        menu.soundImage = Switch(box, "SoundSwitch", "Sound", -75, pictures.SoundOn, menu.TurnSound);
+        menu.musicImage = Switch(box, "MusicSwitch", "Music", 75, pictures.MusicOn, menu.TurnMusic);
+        UiKit.Button(box, "Home", "Home", BottomRow(-195), pictures, UiStyle.ButtonFill, menu.LoadHomeMenuScene, pictures.Home);
+        UiKit.Button(box, "Restart", "Restart", BottomRow(0), pictures, UiStyle.ButtonFill, menu.RestarLevel, pictures.Restart);
+        UiKit.Button(box, "Resume", "Resume", BottomRow(195), pictures, UiStyle.ButtonGo, menu.Pause, pictures.Play);
+        pause.Add(new ClosesOnEscape(menu.Pause));
+        return pause;
+    }
+
+    /// <summary>A switch button: its picture (on or off, set by the menu) over its caption.</summary>
+    internal static Image Switch(SceneObject box, string name, string caption, float centreOffset, Picture? onLook, Action onClick)
+    {
+        var node = UiKit.Node(name, LayoutBox.At(new Vector2(0.5f, 0), new Vector2(120, 100), new Vector2(centreOffset, 108), new Vector2(0.5f, 0)), box);
+        node.Add(new Image { Color = UiStyle.PanelInner });
+        node.Add(new Button()).Clicked += onClick;
+        var look = UiKit.Picture(node, "Look", LayoutBox.At(new Vector2(0.5f, 0), new Vector2(56, 56), new Vector2(0, 8), new Vector2(0.5f, 0)), onLook, UiStyle.ButtonFill);
+        UiKit.Text(node, "Caption", caption, UiStyle.CaptionSize, LayoutBox.At(new Vector2(0.5f, 1), new Vector2(120, 30), new Vector2(0, -4), new Vector2(0.5f, 1)));
+        return look;
+    }
+
+    static readonly Vector2 VictorySize = new(640, 420);
+    const float GiftGap = 50;
+
+    static (SceneObject Panel, VictoryPanel Victory) BuildVictoryPanel(SceneObject root, UiPictures pictures, MenuManager menu)
+    {
+        var panel = ModalPanel(root, "VictoryPanel", VictorySize, pictures, out var box);
+        UiKit.Text(box, "Title", "VICTORY!", UiStyle.TitleSize, TopBand(22, 64), color: UiStyle.Gold, outline: true);
+        var stars = new SceneObject[3];
+        for (int i = 0; i < stars.Length; i++) stars[i] = Star(box, i, pictures);
+        string cleared = "Level " + GlobalValue.levelPlaying.ToString(CultureInfo.InvariantCulture) + " cleared";
+        UiKit.Text(box, "Cleared", cleared, UiStyle.HeadingSize, TopBand(214, 40), color: UiStyle.TextMuted);
+        var home = UiKit.Button(box, "Menu", "Home", BottomRow(-195), pictures, UiStyle.ButtonFill, menu.LoadHomeMenuScene, pictures.Home);
+        var restart = UiKit.Button(box, "Restart", "Restart", BottomRow(0), pictures, UiStyle.ButtonFill, menu.RestarLevel, pictures.Restart);
+        var next = UiKit.Button(box, "Next", "Next", BottomRow(195), pictures, UiStyle.ButtonGo, menu.LoadNextLevel, pictures.Next);
+        // Under the panel; it shows itself only while a rewarded video is ready, so without ads it never does.
+        RewardedOfferBuilder.BuildGift(panel, LayoutBox.At(new Vector2(0.5f, 0.5f), RewardedOfferBuilder.GiftSize, new Vector2(0, VictorySize.Y / 2 + GiftGap)), pictures);
+        var victory = panel.Add(new VictoryPanel
+        {
+            Menu = home.Owner,
+            Restart = restart.Owner,
+            Next = next.Owner,
+            Star1 = stars[0],
+            Star2 = stars[1],
+            Star3 = stars[2],
+        });
+        return (panel, victory);
+    }
+
+    /// <summary>An empty star's place with the earned star over it, hidden until awarded.</summary>
+    static SceneObject Star(SceneObject box, int index, UiPictures pictures)
+    {
+        var place = LayoutBox.At(new Vector2(0.5f, 0), new Vector2(StarSize, StarSize), new Vector2((index - 1) * StarSpacing, 100), new Vector2(0.5f, 0));
+        var slot = UiKit.Node("StarSlot" + (index + 1).ToString(CultureInfo.InvariantCulture), place, box);
+        slot.Add(new Image { Picture = pictures.StarEmpty, Color = pictures.StarEmpty is null ? UiStyle.StarEmpty : Color.White, CatchesPointer = false });
+        return UiKit.Picture(slot, "Star" + (index + 1).ToString(CultureInfo.InvariantCulture), new LayoutBox(), pictures.StarFull, UiStyle.Gold).Owner;
+    }
+
+    static SceneObject BuildFailPanel(SceneObject root, UiPictures pictures, MenuManager menu)
+    {
+        var fail = ModalPanel(root, "FailUI", new Vector2(560, 340), pictures, out var box);
+        UiKit.Text(box, "Title", "DEFEAT", UiStyle.TitleSize, TopBand(24, 64), color: UiStyle.HealthFill, outline: true);
+        UiKit.Text(box, "Reason", "The wall has fallen", UiStyle.HeadingSize, TopBand(112, 40), color: UiStyle.TextMuted);
+        UiKit.Button(box, "Home", "Home", BottomRow(-100), pictures, UiStyle.ButtonFill, menu.LoadHomeMenuScene, pictures.Home);
+        UiKit.Button(box, "Restart", "Restart", BottomRow(100), pictures, UiStyle.ButtonGo, menu.RestarLevel, pictures.Restart);
+        return fail;
+    }
+}

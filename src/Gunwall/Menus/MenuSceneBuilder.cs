@@ -1,0 +1,67 @@
+using Gunwall.Common;
+using Gunwall.Home;
+using Gunwall.Map;
+using Gunwall.Play;
+using Gunwall.Runtime;
+using Gunwall.Runtime.Objects;
+using Gunwall.Runtime.UI;
+using Gunwall.Shop;
+using Gunwall.Sound;
+using Gunwall.TutorialPrompts;
+using Gunwall.Widgets;
+
+namespace Gunwall.Menus;
+
+/// <summary>
+/// The home scene: the title panel, the main menu with its coins, the settings, the level map, the shop when given
+/// the content it sells from, and the loading panel, all run by the home controller; the black screen over them.
+/// </summary>
+public static class MenuSceneBuilder
+{
+    public const string SceneName = MenuManager.HomeScene;
+    public const string PlayScene = MainMenuHomeScene.PlayScene;
+
+    /// <param name="links">What opens the social pages; none where no browser may open.</param>
+    public static HomeSceneObjects Build(Scene scene, UiPictures? pictures = null, ShopContent? shopContent = null, ILinkOpener? links = null)
+    {
+        pictures ??= UiPictures.None;
+        scene.Add(TitleBuilder.World());
+        ManagersBuilder.BuildSound(scene, SoundWiring.Manager);
+        var root = new SceneObject("HomeMenu");
+        root.Add(new Canvas { Order = MenuPanelsBuilder.CanvasOrder });
+        var home = new MainMenuHomeScene { linkOpener = links };
+        var start = HomeMenuBuilder.BuildStart(root, home);
+        ShopPanel? shop = null;
+        Action? openShop = shopContent is null ? null : () => ShowShop(shop!.Root, true);
+        bool hasTutorial = scene.Host.Scenes.IndexOf(MainMenuHomeScene.TutorialScene) >= 0;
+        var menu = HomeMenuBuilder.BuildMenu(root, pictures, home, openShop, hasTutorial);
+        var settings = HomeSettingsBuilder.Build(root, pictures, home);
+        var resetConfirm = HomeResetConfirmBuilder.Build(root, pictures, home);
+        var levels = GameLevelSetup.Instance?.levelWaves ?? [];
+        var map = LevelMapBuilder.Build(root, levels, pictures, SoundWiring.MapMusic(), () => home.OpenMap(false));
+        shop = shopContent is null ? null : ShopBuilder.Build(scene, root, shopContent, pictures, () => ShowShop(shop!.Root, false));
+        var loading = MenuPanelsBuilder.BuildLoadingPanel(root);
+        home.StartUI = start.Owner;
+        home.MenuScene = menu.Root;
+        home.MapUI = map.Root;
+        home.Loading = loading.Root;
+        home.Settings = settings.Root;
+        home.ResetConfirm = resetConfirm.Root;
+        home.coinTxt = [menu.Coins];
+        home.slider = loading.Bar;
+        home.progressText = loading.Percent;
+        // The controller goes on last so that its creation finds every panel in place.
+        root.Add(home);
+        scene.Add(root);
+        var blackScreen = BlackScreenBuilder.Build(scene);
+        var objects = new HomeSceneObjects(root, home, start, menu, settings, map, loading, blackScreen) { ResetConfirm = resetConfirm, Shop = shop };
+        HomeKeys.Wire(objects);
+        return objects;
+    }
+
+    static void ShowShop(SceneObject shop, bool open)
+    {
+        SoundManager.Click();
+        shop.SetActive(open);
+    }
+}

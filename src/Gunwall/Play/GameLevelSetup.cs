@@ -1,0 +1,41 @@
+using Gunwall.Levels;
+using Gunwall.Progression;
+using Gunwall.Runtime.Objects;
+
+namespace Gunwall.Play;
+
+/// <summary>Every level record, kept across scene changes, looked up by the level being played.</summary>
+public sealed class GameLevelSetup : Behaviour
+{
+    static GameLevelSetup? instance;
+
+    public List<LevelWave> levelWaves = [];
+
+    /// <summary>The newest level setup; one whose object is gone counts as absent.</summary>
+    public static GameLevelSetup? Instance => instance is { } s && SceneObject.Exists(s.Owner) ? s : null;
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        if (Owner.Parent is null) Scene!.KeepAlive(Owner);
+    }
+
+    /// <summary>The waves of the first record for the level being played, or null when none matches.</summary>
+    public EnemyWave[]? GetLevelWave() => Playing()?.Waves;
+
+    /// <summary>The background picture's name of the level being played, or null.</summary>
+    public string? GetBackground() => Playing()?.backgroundSprite;
+
+    public int GetTotalLevels() => levelWaves.Count;
+
+    public bool IsFinalLevel() => GlobalValue.levelPlaying == levelWaves.Count;
+
+    LevelWave? Playing()
+    {
+        foreach (var record in levelWaves)
+        {
+            if (record.level == GlobalValue.levelPlaying) return record;
+        }
+        return null;
+    }
+}

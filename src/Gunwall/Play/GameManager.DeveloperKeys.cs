@@ -1,0 +1,33 @@
+using Gunwall.Progression;
+using Gunwall.Runtime.Input;
+
+namespace Gunwall.Play;
+
+public sealed partial class GameManager
+{
+    /// <summary>Level that Control+U marks as passed: high enough to open every level.</summary>
+    public const int UnlockAllLevelPass = 9999;
+
+    protected override void OnFrame()
+    {
+        if (DeveloperMode.Enabled) CheckDeveloperKeys();
+    }
+
+    void CheckDeveloperKeys()
+    {
+        var input = Host.Input;
+        if (input.IsKeyPressed(Key.R)) Host.Scenes.Reload();
+        bool control = input.IsKeyHeld(Key.LeftControl);
+        if (control && input.IsKeyPressed(Key.R))
+        {
+            GlobalValue.EraseAll();
+            Host.Scenes.Reload();
+        }
+        if (control && input.IsKeyPressed(Key.U))
+        {
+            GlobalValue.EraseAll();
+            GlobalValue.LevelPass = UnlockAllLevelPass;
+            Host.Scenes.Load(0);
+        }
+    }
+}

@@ -1,0 +1,29 @@
+using Gunwall.Progression;
+using Gunwall.Runtime.Objects;
+
+namespace Gunwall.Play;
+
+/// <summary>
+/// Counts the level's coins for the run report: the balance the level began with, and every rise of the balance
+/// during play (what the player picked up), apart from what was spent.
+/// </summary>
+public sealed class PlayTally : Behaviour
+{
+    public int startCoins;
+    public int collected;
+
+    int lastBalance;
+
+    protected override void OnCreate()
+    {
+        startCoins = GlobalValue.SavedCoins;
+        lastBalance = startCoins;
+    }
+
+    protected override void OnLateFrame()
+    {
+        int balance = GlobalValue.SavedCoins;
+        if (balance > lastBalance) collected += balance - lastBalance;
+        lastBalance = balance;
+    }
+}

@@ -1,0 +1,83 @@
+using System.Globalization;
+using Gunwall.Progression;
+using Gunwall.Runtime.Objects;
+using Gunwall.Runtime.UI;
+using Gunwall.Sound;
+
+namespace Gunwall.Shop;
+
+/// <summary>An item pack: a number of one kind of boost for a coin price.</summary>
+public sealed class ShopItemReward : Behaviour
+{
+    public enum ItemType
+    {
+        DoubleArrow = 0,
+        Poison = 1,
+        Freeze = 2,
+    }
+
+    public string itemName = "ITEM NAME";
+    public ItemType itemType = ItemType.DoubleArrow;
+    public int rewardedUnit = 1;
+    public Label? nameTxt;
+    public Label? rewardedAmountTxt;
+    public Label? currentAmountTxt;
+    public int coinPrice = 1;
+    public Label? coinTxt;
+
+    protected override void OnFirstFrame()
+    {
+        UpdateAmount();
+        if (rewardedAmountTxt is not null) rewardedAmountTxt.Text = "x" + Number(rewardedUnit);
+        coinTxt?.SetNumber(coinPrice);
+        if (nameTxt is not null) nameTxt.Text = itemName;
+    }
+
+    protected override void OnActivate() => UpdateAmount();
+
+    /// <summary>For the buy button.</summary>
+    public void UseCoin()
+    {
+        if (GlobalValue.SavedCoins >= coinPrice)
+        {
+            GlobalValue.SavedCoins -= coinPrice;
+            DoReward();
+            return;
+        }
+        SoundManager.PlaySfx(SoundManager.Instance?.soundNotEnoughCoin);
+        if (Scene?.FindFirst<IRewardedVideo>() is { IsRewardedAdReady: true }) NotEnoughCoins.Instance?.ShowUp();
+    }
+
+    public void DoReward()
+    {
+        Owned = Owned + rewardedUnit;
+        UpdateAmount();
+        SoundManager.PlaySfx(SoundManager.Instance?.soundPurchased);
+    }
+
+    public void UpdateAmount()
+    {
+        if (currentAmountTxt is not null) currentAmountTxt.Text = "current: " + Number(Owned);
+    }
+
+    static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    int Owned
+    {
+        get => itemType switch
+        {
+            ItemType.Poison => GlobalValue.ItemPoison,
+            ItemType.Freeze => GlobalValue.ItemFreeze,
+            _ => GlobalValue.ItemDoubleShot,
+        };
+        set
+        {
+            switch (itemType)
+            {
+                case ItemType.Poison: GlobalValue.ItemPoison = value; break;
+                case ItemType.Freeze: GlobalValue.ItemFreeze = value; break;
+                default: GlobalValue.ItemDoubleShot = value; break;
+            }
+        }
+    }
+}

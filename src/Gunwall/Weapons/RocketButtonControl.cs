@@ -1,0 +1,27 @@
+using System.Globalization;
+using Gunwall.Boosts;
+using Gunwall.Play;
+using Gunwall.Runtime.Objects;
+using Gunwall.Runtime.UI;
+
+namespace Gunwall.Weapons;
+
+/// <summary>The rocket button: pays the price and calls a rocket down on the battlefield.</summary>
+public sealed class RocketButtonControl : Behaviour
+{
+    public Label? priceTxt;
+    public int price;
+
+    protected override void OnFirstFrame()
+    {
+        if (GameMode.Instance is { } mode) price = mode.rocketPrice;
+        if (priceTxt is not null) priceTxt.Text = "$" + price.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void FireRocket()
+    {
+        if (!PaidAction.CanPay(this, "rocket", price)) return;
+        RocketManager.Instance!.FireRocket();
+        PaidAction.Pay(this, "rocket", price);
+    }
+}

@@ -1,0 +1,76 @@
+using Gunwall.Art.Effects;
+using Gunwall.Map;
+using Gunwall.Play;
+using Gunwall.Runtime.Input;
+using Gunwall.Runtime.Objects;
+using Gunwall.Runtime.Physics;
+
+namespace Gunwall.Zones;
+
+/// <summary>Places the player's zones: shows every candidate area when a zone button asks, and keeps the one the finger touches.</summary>
+public sealed partial class EffectZoneManager : Behaviour
+{
+    const float FingerRadius = 0.01f;
+
+    static EffectZoneManager? instance;
+
+    public EffectZone[] affectZoneList = [];
+    public EffectZoneType affectType = EffectZoneType.Lightning;
+    public bool isChecking;
+    public bool isEffectZoneWorking;
+    public EffectZoneButton? pickedButton;
+
+    /// <summary>The registered manager; one whose object is gone counts as absent.</summary>
+    public static EffectZoneManager? Instance => instance is { } m && SceneObject.Exists(m.Owner) ? m : null;
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnFirstFrame() => ShowAreas(false);
+
+    /// <summary>Starts placing a zone, until an area is touched or the placing is cancelled.</summary>
+    public void ActiveZone(EffectZoneType type, EffectZoneButton pickedButton)
+    {
+        if (isChecking) return;
+        affectType = type;
+        this.pickedButton = pickedButton;
+        isChecking = true;
+        ShowAreas(true);
+        Panels?.Open(this, CancelZone);
+    }
+
+    /// <summary>A hook for animations and scene bindings.</summary>
+    public void FinishAffect() => isEffectZoneWorking = false;
+
+    protected override void OnFrame()
+    {
+        var input = Scene!.Input;
+        if (!isChecking) return;
+        if (input.SecondaryPressed)
+        {
+            CancelZone();
+            return;
+        }
+        if (!input.PointerPressed && !input.IsKeyPressed(Key.Enter)) return;
+        var world = Scene.CameraView.ScreenToWorld(input.PointerPosition);
+        var hit = Scene.Physics.CircleCast(world, FingerRadius, default, PhysicsWorld.MaxCastDistance, LayerMask.DefaultRaycastLayers);
+        // Whatever lies first under the finger counts: an enemy over an area is found instead of the area.
+        if (hit.Object?.Get<EffectZone>() is not { } zone) return;
+        ShowAreas(false);
+        zone.Owner.SetActive(true);
+        zone.Active(affectType);
+        if (pickedButton is not null)
+        {
+            pickedButton.allowCounting = true;
+            pickedButton.coolDownCounter = pickedButton.coolDown;
+        }
+        isChecking = false;
+        Panels?.Closed(this);
+        isEffectZoneWorking = true;
+        Host.Trace?.Begin("zone").Field("type", affectType.ToString()).End();
+    }
+
+    void ShowAreas(bool shown)
+    {
+        foreach (var zone in affectZoneList) zone.Owner.SetActive(shown);
+    }
+}

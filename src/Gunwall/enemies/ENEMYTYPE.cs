@@ -1,9 +1,0 @@
-namespace Gunwall.Enemies;
-
-/// <summary>Level-design label; no behaviour depends on it.</summary>
-public enum ENEMYTYPE
-{
-    ONGROUND = 0,
-    INWATER = 1,
-    FLY = 2,
-}

@@ -1,7 +1,0 @@
-namespace Gunwall.Enemies;
-
-/// <summary>Whatever shows the hint that coins are collected by touching them (the HUD).</summary>
-public interface ICoinHintView
-{
-    void ShowHelperCoin(bool show);
-}

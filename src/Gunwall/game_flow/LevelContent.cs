@@ -1,7 +1,0 @@
-namespace Gunwall.GameFlow;
-
-/// <summary>The levels file as written: <c>{"levels":[...]}</c>.</summary>
-public sealed class LevelContent
-{
-    public List<LevelWave> levels = [];
-}

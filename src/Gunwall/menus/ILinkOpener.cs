@@ -1,7 +1,0 @@
-namespace Gunwall.Menus;
-
-/// <summary>Hands a web address to the machine's browser; false when that failed.</summary>
-public interface ILinkOpener
-{
-    bool TryOpen(Uri address);
-}

@@ -1,8 +1,0 @@
-namespace Gunwall.Player;
-
-public enum AffectZoneType
-{
-    Lighting = 0,
-    Frozen = 1,
-    Poison = 2,
-}

@@ -1,8 +1,0 @@
-using Gunwall.Runtime.Drawing;
-using Gunwall.Runtime.Objects;
-using Gunwall.Services;
-
-namespace Gunwall.Scenes;
-
-/// <summary>The level camera as built: its object, the camera, the drag panning and the backdrop it carries.</summary>
-public sealed record CameraRig(SceneObject Root, ViewCamera Camera, CameraController Controller, Backdrop Backdrop);

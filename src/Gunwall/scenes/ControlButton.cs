@@ -1,7 +1,0 @@
-using Gunwall.Runtime.Objects;
-using Gunwall.Runtime.UI;
-
-namespace Gunwall.Scenes;
-
-/// <summary>A HUD control as built: its object, its button, the picture on it and the text under the picture.</summary>
-public sealed record ControlButton(SceneObject Root, Button Button, Image Icon, Label Caption);

@@ -1,7 +1,0 @@
-using Gunwall.Runtime.Objects;
-using Gunwall.Runtime.UI;
-
-namespace Gunwall.Scenes;
-
-/// <summary>The loading panel with its progress bar and percent text.</summary>
-public sealed record LoadingPanel(SceneObject Root, ProgressBar Bar, Label Percent);

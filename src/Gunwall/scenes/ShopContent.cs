@@ -1,7 +1,0 @@
-using Gunwall.GameFlow;
-using Gunwall.Player;
-
-namespace Gunwall.Scenes;
-
-/// <summary>The content the shop sells from: the same guns and wall steps the play scene is built from.</summary>
-public sealed record ShopContent(GunsContent Guns, FortressContent Fortress);

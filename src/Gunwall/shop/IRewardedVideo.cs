@@ -1,7 +1,0 @@
-namespace Gunwall.Shop;
-
-/// <summary>What the shop asks of rewarded videos; the scene carries the one in use.</summary>
-public interface IRewardedVideo
-{
-    bool isRewardedAdReady { get; }
-}

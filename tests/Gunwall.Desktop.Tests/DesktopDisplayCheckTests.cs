@@ -1,0 +1,23 @@
+using Gunwall.Desktop;
+
+namespace Gunwall.Desktop.Tests;
+
+public class DesktopDisplayCheckTests
+{
+    [Theory]
+    [InlineData(null, null, false)]
+    [InlineData("", "", false)]
+    [InlineData(":99", null, true)]
+    [InlineData(null, "wayland-0", true)]
+    public void A_window_is_only_tried_with_an_X_or_Wayland_display(string? display, string? wayland, bool expected)
+    {
+        string? Environment(string name) => name switch
+        {
+            "DISPLAY" => display,
+            "WAYLAND_DISPLAY" => wayland,
+            _ => null,
+        };
+
+        Assert.Equal(expected, DesktopPlatform.HasDisplay(Environment));
+    }
+}

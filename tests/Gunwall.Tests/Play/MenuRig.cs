@@ -1,0 +1,138 @@
+using System.Text;
+using Gunwall.Fortress;
+using Gunwall.Levels;
+using Gunwall.Map;
+using Gunwall.Menus;
+using Gunwall.Play;
+using Gunwall.Progression;
+using Gunwall.Runtime;
+using Gunwall.Runtime.Diagnostics;
+using Gunwall.Runtime.Input;
+using Gunwall.Runtime.Objects;
+using Gunwall.Runtime.Storage;
+using Gunwall.Runtime.Timing;
+using Gunwall.Runtime.UI;
+using Gunwall.Sound;
+using Gunwall.Tests.Common;
+using Gunwall.Tests.Support;
+using Gunwall.Widgets;
+
+namespace Gunwall.Tests.Play;
+
+/// <summary>
+/// A real host at 60 frames a second with the play scene "Playing" (game manager, sound manager, a 500-point
+/// fortress and the built in-game menu) and the plain home scene "Menu". Buttons are pressed through scripted input.
+/// </summary>
+public sealed class MenuRig : IDisposable
+{
+    public const float WallHealth = 500;
+
+    public MenuRig(int level = 1, int levelCount = 10, int loadFrames = 20, Action<Scene>? extra = null, UiPictures? pictures = null, GameMode? settings = null)
+    {
+        Host = new GameHost(new HostOptions
+        {
+            Clock = new ManualClock(1.0 / 60.0),
+            Seed = 3,
+            Prefs = new MemoryPreferences(),
+            Platform = new ScriptedInputPlatform(Input),
+            Audio = Audio,
+            Trace = new TraceWriter(trace, leaveOpen: true),
+        });
+        GlobalValue.Store = Host.Prefs;
+        GlobalValue.levelPlaying = level;
+        GlobalValue.worldPlaying = 1;
+        GlobalValue.isSound = true;
+        GlobalValue.isMusic = true;
+        Host.Scenes.BackgroundLoadFrames = loadFrames;
+        if (levelCount > 0) Host.KeptObjects.Add(LevelSetup(levelCount));
+        if (settings is not null) Host.KeptObjects.Add(new SceneObject("Settings")).Add(settings);
+        Host.Scenes.Register(MenuSceneBuilder.PlayScene, scene =>
+        {
+            BuildPlay(scene, pictures);
+            extra?.Invoke(scene);
+        });
+        Host.Scenes.Register(MenuSceneBuilder.SceneName, scene => MenuSceneBuilder.Build(scene));
+        Host.Scenes.LoadImmediately(0);
+    }
+
+    readonly MemoryStream trace = new();
+
+    public GameHost Host { get; }
+    public TestInput Input { get; } = new();
+    public RecordingAudioDevice Audio { get; } = new();
+    public InGameMenu Menu { get; private set; } = null!;
+    public Wall Fortress { get; private set; } = null!;
+    public SoundManager Sounds { get; private set; } = null!;
+    public Scene Scene => Host.Scenes.Active!;
+    public GameManager Game => GameManager.Instance!;
+    public float TimeScale => Host.Time.TimeScale;
+
+    public void Frames(int count = 1)
+    {
+        for (int i = 0; i < count; i++) Host.Loop.RunFrame();
+    }
+
+    /// <summary>Runs frames until at least this much game time has passed.</summary>
+    public void Seconds(double seconds)
+    {
+        double end = Host.Time.TimeExact + seconds - 1e-6;
+        while (Host.Time.TimeExact < end) Host.Loop.RunFrame();
+    }
+
+    /// <summary>Opens the level: the start panel's second, then play.</summary>
+    public void Open() => Seconds(MenuManager.StartPanelSeconds + 0.05);
+
+    /// <summary>Presses and releases the pointer on the middle of a widget, as a player's tap.</summary>
+    public void Tap(SceneObject widget)
+    {
+        var centre = LayoutBox.RectOf(widget).Center;
+        Input.Click(centre.X, centre.Y);
+        Input.RunQueued(Host);
+    }
+
+    public void Tap(Button button) => Tap(button.Owner);
+
+    /// <summary>The button or object at this path under the in-game menu's canvas.</summary>
+    public SceneObject Find(string path) => Menu.Root.FindChild(path) ?? throw new InvalidOperationException($"no {path} in the menu");
+
+    public void Dispose() => RigTeardown.End(Host, Scene);
+
+    void BuildPlay(Scene scene, UiPictures? pictures)
+    {
+        var game = scene.Add(new SceneObject("Game"));
+        game.Add(new GameManager());
+        Sounds = game.Add(new SoundManager
+        {
+            musicsGame = Clips.Tone("music"),
+            soundClick = Clips.Tone("click", 0.05f),
+            soundPause = Clips.Tone("pause", 0.05f),
+            soundVictoryPanel = Clips.Tone("victory", 0.05f),
+            soundStar1 = Clips.Tone("star1", 0.05f),
+            soundStar2 = Clips.Tone("star2", 0.05f),
+            soundStar3 = Clips.Tone("star3", 0.05f),
+        });
+        var wall = scene.Add(new SceneObject("Wall"));
+        var upgrades = wall.Add(new UpgradeWall { UpgradeSteps = [new UpgradeWallStep { health = (int)WallHealth }] });
+        Fortress = wall.Add(new Wall { upgradeWallParameter = upgrades });
+        Menu = MenuPanelsBuilder.Build(scene, pictures);
+    }
+
+    static SceneObject LevelSetup(int levels)
+    {
+        var records = new List<LevelWave>();
+        for (int i = 1; i <= levels; i++) records.Add(new LevelWave { level = i, backgroundSprite = "meadow" });
+        var setup = new SceneObject("Setup");
+        setup.Add(new GameLevelSetup { levelWaves = records });
+        return setup;
+    }
+
+    /// <summary>The trace lines so far whose event is <paramref name="ev"/>.</summary>
+    public List<string> Trace(string ev)
+    {
+        var lines = Encoding.UTF8.GetString(trace.ToArray()).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        return [.. lines.Where(l => l.Contains($"\"ev\":\"{ev}\"", StringComparison.Ordinal))];
+    }
+
+    /// <summary>The clips played as effects so far, by name.</summary>
+    public List<string> EffectsPlayed() => [.. Audio.OneShots.Select(s => s.Clip.Name)];
+}
