@@ -21,6 +21,9 @@ public sealed class DesktopOptions
     /// <summary>Start in borderless fullscreen.</summary>
     public bool Fullscreen { get; init; }
 
+    /// <summary>The window's icon in the sizes the desktop may pick from.</summary>
+    public IReadOnlyList<PixelCanvas> Icons { get; init; } = [];
+
     /// <summary>The atlas the game's pictures come from; it can also be set later on the platform.</summary>
     public Atlas? Atlas { get; init; }
 }

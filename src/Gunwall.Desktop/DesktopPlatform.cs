@@ -35,6 +35,7 @@ public sealed partial class DesktopPlatform : IPlatform
         Raylib.SetTargetFPS(Math.Max(0, options.TargetFrameRate));
         // Escape belongs to the game (pause), not to closing the window.
         Raylib.SetExitKey(KeyboardKey.Null);
+        WindowIcon.Apply(options.Icons);
         if (options.X is { } x && options.Y is { } y) Raylib.SetWindowPosition(x, y);
         if (options.Fullscreen) ToggleFullscreen();
         RefreshScreen();

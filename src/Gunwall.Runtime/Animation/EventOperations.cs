@@ -23,11 +23,11 @@ internal static class EventOperations
 
     static MethodInfo? Search(Type type, string name, Type? argument)
     {
-        const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags DeclaredMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         // The runtime's own steps (OnFrame and the like) are never event hooks.
         for (var t = type; t is not null && t != typeof(Behaviour); t = t.BaseType)
         {
-            foreach (var method in t.GetMethods(flags))
+            foreach (var method in t.GetMethods(DeclaredMembers))
             {
                 if (method.Name == name && method.ReturnType == typeof(void) && Accepts(method.GetParameters(), argument)) return method;
             }

@@ -1,25 +1,38 @@
 namespace Gunwall.Runtime.Diagnostics;
 
 /// <summary>
-/// Collects how long our code took each frame and how much it allocated. Recording never
-/// allocates except when the preallocated storage has to double.
+/// Collects how long our code took each frame and how much it allocated, in fixed memory: frame times
+/// go into a histogram of 1 % wide classes, so a run of any length (a paused headless loop runs
+/// hundreds of thousands of frames a second) costs the same. Recording never allocates.
 /// </summary>
-public sealed class FrameStats(int initialCapacity = 1 << 16)
+public sealed class FrameStats
 {
     /// <summary>Frames left out of the allocation figure: loading and JIT allocate freely at first.</summary>
     public const int WarmUpFrames = 120;
 
-    double[] frameMs = new double[Math.Max(1, initialCapacity)];
-    double[] sorted = [];
-    bool sortedIsCurrent;
+    /// <summary>A frame after the first that takes longer than this is a hitch a player notices.</summary>
+    public const double HitchMs = 50;
+
+    const double SmallestMs = 0.001;
+    const double Growth = 1.01;
+    // From 1 µs to well over a minute in 1 % steps; class 0 holds zero and anything smaller.
+    const int Classes = 2400;
+    static readonly double ClassesPerLog = 1 / Math.Log(Growth);
+
+    readonly int[] counts = new int[Classes];
+    readonly double[] largestIn = new double[Classes];
     double totalMs;
-    long bytesAfterWarmUp;
+    long countedBytes;
+    int countedFrames;
 
     public int Frames { get; private set; }
 
     public double Mean => Frames == 0 ? 0 : totalMs / Frames;
 
     public double Max { get; private set; }
+
+    /// <summary>Frames after the first over <see cref="HitchMs"/>.</summary>
+    public int Hitches { get; private set; }
 
     /// <summary>
     /// The worst frame but the first (which pays for start-up and the first scene), and its number counted from 1;
@@ -28,20 +41,23 @@ public sealed class FrameStats(int initialCapacity = 1 << 16)
     public double MaxAfterFirst { get; private set; }
     public int MaxAfterFirstFrame { get; private set; }
 
-    /// <summary>Nearest-rank median, so it is always a frame time that actually happened.</summary>
+    /// <summary>Nearest-rank median within 1 %; always a frame time that actually happened.</summary>
     public double P50 => Percentile(0.50);
 
     public double P99 => Percentile(0.99);
 
-    /// <summary>Mean bytes per frame after the warm-up frames; 0 before there are any.</summary>
-    public double AllocatedBytesPerFrame =>
-        Frames > WarmUpFrames ? (double)bytesAfterWarmUp / (Frames - WarmUpFrames) : 0;
+    /// <summary>Mean bytes per frame over the frames counted after the warm-up; 0 before there are any.</summary>
+    public double AllocatedBytesPerFrame => countedFrames == 0 ? 0 : (double)countedBytes / countedFrames;
 
-    public void Record(double frameMs, long allocatedBytes)
+    /// <param name="countAllocation">False leaves the frame out of the allocation figure (a scene switch builds a whole scene).</param>
+    public void Record(double frameMs, long allocatedBytes, bool countAllocation = true)
     {
-        if (Frames == this.frameMs.Length) Array.Resize(ref this.frameMs, this.frameMs.Length * 2);
-        this.frameMs[Frames] = frameMs;
-        if (Frames >= WarmUpFrames) bytesAfterWarmUp += allocatedBytes;
+        if (Frames >= WarmUpFrames && countAllocation)
+        {
+            countedBytes += allocatedBytes;
+            countedFrames++;
+        }
+        if (Frames > 0 && frameMs > HitchMs) Hitches++;
         Frames++;
         totalMs += frameMs;
         if (Frames == 1 || frameMs > Max) Max = frameMs;
@@ -50,22 +66,28 @@ public sealed class FrameStats(int initialCapacity = 1 << 16)
             MaxAfterFirst = frameMs;
             MaxAfterFirstFrame = Frames;
         }
-        sortedIsCurrent = false;
+        int c = ClassOf(frameMs);
+        counts[c]++;
+        if (frameMs > largestIn[c]) largestIn[c] = frameMs;
+    }
+
+    static int ClassOf(double ms)
+    {
+        if (!(ms > SmallestMs)) return 0;
+        double position = Math.Log(ms / SmallestMs) * ClassesPerLog;
+        return position >= Classes - 2 ? Classes - 1 : (int)position + 1;
     }
 
     double Percentile(double fraction)
     {
         if (Frames == 0) return 0;
-        if (!sortedIsCurrent) SortFrames();
-        int rank = (int)Math.Ceiling(fraction * Frames);
-        return sorted[Math.Clamp(rank, 1, Frames) - 1];
-    }
-
-    void SortFrames()
-    {
-        if (sorted.Length < Frames) sorted = new double[frameMs.Length];
-        Array.Copy(frameMs, sorted, Frames);
-        Array.Sort(sorted, 0, Frames);
-        sortedIsCurrent = true;
+        long rank = Math.Clamp((long)Math.Ceiling(fraction * Frames), 1, Frames);
+        long seen = 0;
+        for (int c = 0; c < Classes; c++)
+        {
+            seen += counts[c];
+            if (seen >= rank) return largestIn[c];
+        }
+        return Max;
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Gunwall.Runtime.Common;
+using Gunwall.Runtime.Storage;
 
 namespace Gunwall.Runtime.Diagnostics;
 
@@ -28,6 +29,14 @@ public sealed class Log : IDisposable
         if (filePath is not null) file = TryOpen(filePath);
     }
 
+    /// <summary>A log over an open stream; tests give one that fails like a full disk.</summary>
+    internal Log(Stream fileStream, TextWriter errorWriter)
+    {
+        this.errorWriter = errorWriter;
+        clock = TimeProvider.System;
+        file = new StreamWriter(fileStream, new UTF8Encoding(false)) { AutoFlush = true };
+    }
+
     /// <summary>A copy of the newest lines, oldest first.</summary>
     public IReadOnlyList<LogLine> Lines
     {
@@ -51,11 +60,7 @@ public sealed class Log : IDisposable
 
     public void Dispose()
     {
-        lock (gate)
-        {
-            file?.Dispose();
-            file = null;
-        }
+        lock (gate) CloseFile();
     }
 
     internal static string Format(DateTime utc, LogLevel level, string message) =>
@@ -87,12 +92,26 @@ public sealed class Log : IDisposable
         {
             file.WriteLine(text);
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
             // A full disk must not take the game down; keep logging everywhere else.
-            file.Dispose();
-            file = null;
+            CloseFile();
             ReportFileProblem($"Log file write failed, no longer writing it: {e.Message}");
+        }
+    }
+
+    // Closing flushes what the failed write left in the buffers, which fails the same way: that is expected.
+    void CloseFile()
+    {
+        var closing = file;
+        file = null;
+        try
+        {
+            closing?.Dispose();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            // Already reported, or reported by the write that follows.
         }
     }
 
@@ -100,12 +119,14 @@ public sealed class Log : IDisposable
     {
         try
         {
+            // Opening a FIFO would wait for a reader, and a device is nobody's log.
+            if (FileKinds.ProblemWithFile(filePath) is { } problem) throw new IOException($"it {problem}");
             string? folder = Path.GetDirectoryName(Path.GetFullPath(filePath));
             if (folder is not null) Directory.CreateDirectory(folder);
-            var stream = new FileStream(filePath, FileMode.Append, FileAccess.Write, FileShare.Read);
+            var stream = new FileStream(filePath, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
             return new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true };
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             ReportFileProblem($"Log file {filePath} cannot be opened, logging without it: {e.Message}");
             return null;

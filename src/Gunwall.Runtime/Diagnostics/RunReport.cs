@@ -6,7 +6,7 @@ namespace Gunwall.Runtime.Diagnostics;
 public sealed class RunReport
 {
     static readonly string[] CoreNames =
-        ["frames", "gameSeconds", "wallSeconds", "scene", "frameMs", "allocatedBytesPerFrame"];
+        ["frames", "gameSeconds", "wallSeconds", "scene", "frameMs", "hitches", "allocatedBytesPerFrame"];
 
     public int Frames { get; set; }
     public double GameSeconds { get; set; }
@@ -18,6 +18,9 @@ public sealed class RunReport
     public double FrameMsMax { get; set; }
     public double FrameMsMaxAfterFirst { get; set; }
     public int MaxAfterFirstFrame { get; set; }
+    public int Hitches { get; set; }
+
+    /// <summary>Bytes allocated by all threads per frame, scene switches left out.</summary>
     public double AllocatedBytesPerFrame { get; set; }
 
     /// <summary>Written after the core fields, each value serialized as it is.</summary>
@@ -33,6 +36,7 @@ public sealed class RunReport
         FrameMsMax = stats.Max,
         FrameMsMaxAfterFirst = stats.MaxAfterFirst,
         MaxAfterFirstFrame = stats.MaxAfterFirstFrame,
+        Hitches = stats.Hitches,
         AllocatedBytesPerFrame = stats.AllocatedBytesPerFrame,
     };
 
@@ -45,6 +49,7 @@ public sealed class RunReport
             WriteTo(stdout);
             return;
         }
+        if (Storage.FileKinds.ProblemWithFile(path) is { } problem) throw new IOException($"{path} {problem}");
         string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
         if (folder is not null) Directory.CreateDirectory(folder);
         using var file = new FileStream(path, FileMode.Create, FileAccess.Write);
@@ -86,6 +91,7 @@ public sealed class RunReport
         json.WriteNumber("maxAfterFirst", FrameMsMaxAfterFirst);
         json.WriteNumber("maxAfterFirstFrame", MaxAfterFirstFrame);
         json.WriteEndObject();
+        json.WriteNumber("hitches", Hitches);
         json.WriteNumber("allocatedBytesPerFrame", AllocatedBytesPerFrame);
     }
 }

@@ -37,6 +37,7 @@ public sealed class TraceWriter : IDisposable
     {
         if (string.IsNullOrEmpty(path)) return null;
         if (path == "-") return new TraceWriter(new BufferedStream(Console.OpenStandardOutput()));
+        if (Storage.FileKinds.ProblemWithFile(path) is { } problem) throw new IOException($"{path} {problem}");
         string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
         if (folder is not null) Directory.CreateDirectory(folder);
         return new TraceWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read));
@@ -63,6 +64,14 @@ public sealed class TraceWriter : IDisposable
 
     /// <summary>An event with one string field.</summary>
     public void Event(string ev, string name, string value) => Begin(ev).Field(name, value).End();
+
+    /// <summary>Hands the frame's lines to the system, so a killed run keeps every frame before the last.</summary>
+    public void EndFrame()
+    {
+        if (linesSinceFlush == 0 || disposed) return;
+        linesSinceFlush = 0;
+        stream.Flush();
+    }
 
     public void Dispose()
     {

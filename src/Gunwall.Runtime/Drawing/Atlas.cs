@@ -17,6 +17,7 @@ public sealed class Atlas
     static readonly Lazy<Atlas> BuiltinsOnly = new(() => new AtlasBuilder().Build());
 
     readonly Dictionary<string, Picture> pictures = new(StringComparer.Ordinal);
+    readonly List<Picture> inOrder = [];
     readonly Color[] pixels;
 
     internal Atlas(int width, int height, Color[] pixels)
@@ -37,6 +38,9 @@ public sealed class Atlas
 
     public int Count => pictures.Count;
     public IEnumerable<string> Names => pictures.Keys;
+
+    /// <summary>The pictures in the order they were added.</summary>
+    public IReadOnlyList<Picture> InOrder => inOrder;
 
     public Picture White { get; private set; } = null!;
     public Picture SoftDot { get; private set; } = null!;
@@ -60,6 +64,7 @@ public sealed class Atlas
     {
         var picture = new Picture(name, this, region, pivot, pixelsPerUnit, border);
         pictures.Add(name, picture);
+        inOrder.Add(picture);
         switch (name)
         {
             case WhiteName: White = picture; break;

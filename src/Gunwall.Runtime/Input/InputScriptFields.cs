@@ -64,10 +64,16 @@ internal struct InputScriptFields
     {
         e = default;
         if (X.HasValue || Y.HasValue) return "key events have no \"x\" or \"y\"";
-        if (!Enum.TryParse<Key>(KeyName, ignoreCase: true, out var key) || key == Key.None || !Enum.IsDefined(key) || char.IsDigit(KeyName![0]))
+        // Names only: Enum.TryParse would also take numbers, signs, spaces and "A,B" flag lists.
+        if (!IsPlainName(KeyName!) || !Enum.TryParse<Key>(KeyName, ignoreCase: true, out var key) || key == Key.None)
             return $"\"{KeyName}\" is not a key name (such as \"R\", \"Space\", \"Escape\", \"Digit1\", \"F3\")";
         if (Down is not { } down) return "key events need \"down\": true or false";
         e = down ? InputEvent.KeyDown(key) : InputEvent.KeyUp(key);
         return null;
     }
+
+    static bool IsPlainName(string name) => name.Length > 0 && char.IsAsciiLetter(name[0]) && name.AsSpan().IndexOfAnyExcept(AsciiLettersAndDigits) < 0;
+
+    static readonly System.Buffers.SearchValues<char> AsciiLettersAndDigits =
+        System.Buffers.SearchValues.Create("abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789");
 }

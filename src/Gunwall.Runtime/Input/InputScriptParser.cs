@@ -27,7 +27,7 @@ internal ref struct InputScriptParser(ReadOnlySpan<byte> json, JsonReaderOptions
         List<TimedInputEvent>? events = null;
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
-            string name = reader.GetString()!;
+            string name = ReadName();
             reader.Read();
             switch (name)
             {
@@ -36,7 +36,7 @@ internal ref struct InputScriptParser(ReadOnlySpan<byte> json, JsonReaderOptions
                     seed = s;
                     break;
                 case "step" when step is null:
-                    step = reader.TokenType == JsonTokenType.Number ? reader.GetDouble() : null;
+                    step = reader.TokenType == JsonTokenType.Number && reader.TryGetDouble(out double given) ? given : null;
                     if (!(step > 0 && step <= 1)) throw FailHere("\"step\" must be a frame time in seconds, above 0 and at most 1");
                     break;
                 case "events" when events is null:
@@ -71,7 +71,7 @@ internal ref struct InputScriptParser(ReadOnlySpan<byte> json, JsonReaderOptions
         var fields = new InputScriptFields();
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
-            string name = reader.GetString()!;
+            string name = ReadName();
             reader.Read();
             if (!fields.TryMarkSeen(name)) throw Fail($"\"{name}\" is given twice");
             ReadField(name, ref fields);
@@ -107,10 +107,24 @@ internal ref struct InputScriptParser(ReadOnlySpan<byte> json, JsonReaderOptions
         }
     }
 
+    string ReadName()
+    {
+        try
+        {
+            return reader.GetString()!;
+        }
+        catch (InvalidOperationException)
+        {
+            throw Fail("a field name is not valid UTF-8 or has a lone surrogate");
+        }
+    }
+
     double ReadNumber(string name)
     {
         if (reader.TokenType != JsonTokenType.Number) throw Fail($"\"{name}\" must be a number");
-        return reader.GetDouble();
+        // 1e400 is valid JSON but no double: GetDouble would throw a FormatException.
+        if (!reader.TryGetDouble(out double value) || !double.IsFinite(value)) throw Fail($"\"{name}\" must be a finite number");
+        return value;
     }
 
     // Read as single precision straight away, so a recorded position replays to the same bits.
@@ -123,7 +137,15 @@ internal ref struct InputScriptParser(ReadOnlySpan<byte> json, JsonReaderOptions
     string ReadText(string name)
     {
         if (reader.TokenType != JsonTokenType.String) throw Fail($"\"{name}\" must be a string");
-        return reader.GetString()!;
+        try
+        {
+            return reader.GetString()!;
+        }
+        catch (InvalidOperationException)
+        {
+            // Text is decoded only here: broken UTF-8 and lone surrogates pass the reader's syntax check.
+            throw Fail($"\"{name}\" holds text that is not valid UTF-8 or has a lone surrogate");
+        }
     }
 
     readonly InputScriptException Fail(string reason) =>

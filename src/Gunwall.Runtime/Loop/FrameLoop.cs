@@ -14,7 +14,8 @@ namespace Gunwall.Runtime.Loop;
 /// 7. drawing;
 /// 8. end-of-frame routines;
 /// 9. objects marked for destruction go, the lists close their holes, and a due scene load switches scenes;
-/// 10. the preferences changed during the frame are saved, in one write.
+/// 10. the preferences changed during the frame are handed to the saver, in one write;
+/// 11. the frame's trace lines are handed to the system.
 /// </summary>
 public sealed class FrameLoop(GameHost host, IFrameClock clock)
 {
@@ -54,6 +55,7 @@ public sealed class FrameLoop(GameHost host, IFrameClock clock)
         host.Scheduler.Compact();
         host.Scenes.EndOfFrame();
         host.Prefs.Commit();
+        host.Trace?.EndFrame();
     }
 
     void RunPhysicsSteps(GameTime time)

@@ -53,10 +53,10 @@ public abstract partial class Behaviour
 
     static MethodInfo? FindMethod(Type type, string name)
     {
-        const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags DeclaredMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         for (var t = type; t is not null; t = t.BaseType)
         {
-            var method = t.GetMethod(name, flags, Type.EmptyTypes);
+            var method = t.GetMethod(name, DeclaredMembers, Type.EmptyTypes);
             if (method is not null && method.ReturnType == typeof(void)) return method;
         }
         return null;

@@ -108,10 +108,10 @@ internal static class ObjectCopier
     {
         if (FieldsByType.TryGetValue(type, out var fields)) return fields;
         var list = new List<FieldInfo>();
-        const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags DeclaredMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         for (var t = type; t is not null && t != typeof(Behaviour) && t != typeof(Component); t = t.BaseType)
         {
-            foreach (var f in t.GetFields(flags))
+            foreach (var f in t.GetFields(DeclaredMembers))
             {
                 if (f.FieldType.IsPrimitive || f.FieldType.IsEnum || f.FieldType == typeof(string)) continue;
                 if (f.FieldType.IsValueType) continue;

@@ -7,14 +7,19 @@ internal static class ContentErrorText
 {
     const string ConversionPrefix = "The JSON value could not be converted to ";
 
+    public const string BadText = "holds text that is not valid UTF-8 or has a lone surrogate";
+
     public static ContentException ToContentException(string file, ReadOnlyMemory<byte> json, JsonException error)
     {
         string path = string.IsNullOrEmpty(error.Path) ? "$" : error.Path;
         int? line = error.LineNumber is long zeroBased ? (int)zeroBased + 1 : null;
-        // The serializer wraps reader failures (broken syntax) and throws its own for values that do not fit.
-        string reason = error.InnerException is JsonException syntax
-            ? "bad JSON: " + WithoutLocation(syntax.Message)
-            : DescribeMismatch(WithoutLocation(error.Message), json, path);
+        // The serializer wraps reader failures (broken syntax) and text that cannot be decoded, and throws its own for values that do not fit.
+        string reason = error.InnerException switch
+        {
+            JsonException syntax => "bad JSON: " + WithoutLocation(syntax.Message),
+            InvalidOperationException or ArgumentException => BadText,
+            _ => DescribeMismatch(WithoutLocation(error.Message), json, path),
+        };
         return new ContentException(file, path, reason, line, error);
     }
 

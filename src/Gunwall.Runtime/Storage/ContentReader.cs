@@ -12,14 +12,22 @@ public static class ContentReader
     /// Property names exactly as the C# members are written, comments and trailing commas allowed,
     /// enums by name only (a number there is almost always a mistake), numbers only as JSON numbers.
     /// </summary>
-    public static JsonSerializerOptions Options() => new()
+    public static JsonSerializerOptions Options()
     {
-        PropertyNameCaseInsensitive = false,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        NumberHandling = JsonNumberHandling.Strict,
-        Converters = { new JsonStringEnumConverter(namingPolicy: null, allowIntegerValues: false) },
-    };
+        var options = new JsonSerializerOptions
+        {
+            PropertyNameCaseInsensitive = false,
+            ReadCommentHandling = JsonCommentHandling.Skip,
+            AllowTrailingCommas = true,
+            NumberHandling = JsonNumberHandling.Strict,
+            Converters = { new JsonStringEnumConverter(namingPolicy: null, allowIntegerValues: false) },
+        };
+        foreach (var converter in ContentNumberConverters.All) options.Converters.Add(converter);
+        return options;
+    }
+
+    // Content files are a few kilobytes; anything this big is not one, and reading it whole could exhaust memory.
+    const long LargestFile = 16 << 20;
 
     /// <param name="filePath">Also how the file is named in error messages.</param>
     public static T Read<T>(string filePath, JsonSerializerOptions options)
@@ -35,14 +43,24 @@ public static class ContentReader
         {
             throw ContentErrorText.ToContentException(filePath, json, e);
         }
+        catch (Exception e) when (e is InvalidOperationException or ArgumentException)
+        {
+            // Text is decoded only when a string or name is read: broken UTF-8 and lone surrogates land here.
+            throw new ContentException(filePath, "$", ContentErrorText.BadText, innerException: e);
+        }
         return value ?? throw new ContentException(filePath, "$", $"is null, expected {JsonTypeNames.Describe(typeof(T).ToString())}");
     }
 
     static byte[] ReadBytes(string filePath)
     {
+        if (FileKinds.ProblemWithFile(filePath) is { } problem) throw new ContentException(filePath, "$", problem);
         try
         {
-            return File.ReadAllBytes(filePath);
+            using var stream = new FileStream(filePath, FileMode.Open, FileAccess.Read, FileShare.Read);
+            if (stream.Length > LargestFile) throw new ContentException(filePath, "$", $"is too large ({stream.Length} bytes) to be a content file");
+            var bytes = new byte[stream.Length];
+            stream.ReadExactly(bytes);
+            return bytes;
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {

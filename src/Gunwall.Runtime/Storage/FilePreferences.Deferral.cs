@@ -3,7 +3,7 @@ namespace Gunwall.Runtime.Storage;
 public sealed partial class FilePreferences
 {
     bool deferSaving;
-    bool savePending;
+    long committedVersion;
 
     /// <summary>While true, changes wait for <see cref="Commit"/>; turning it off saves what waits.</summary>
     public bool DeferSaving
@@ -14,7 +14,7 @@ public sealed partial class FilePreferences
             lock (gate)
             {
                 deferSaving = value;
-                if (!value) SavePending();
+                if (!value) CommitLocked();
             }
         }
     }
@@ -22,18 +22,16 @@ public sealed partial class FilePreferences
     /// <summary>How many times the file has been written.</summary>
     public int Writes { get; private set; }
 
+    /// <summary>Hands what changed since the last commit to the saver, if anything did.</summary>
     public void Commit()
     {
-        lock (gate) SavePending();
+        lock (gate) CommitLocked();
     }
 
-    void SavePending()
+    void CommitLocked()
     {
-        if (!savePending) return;
-        savePending = false;
-        bool deferred = deferSaving;
-        deferSaving = false;
-        Save();
-        deferSaving = deferred;
+        if (committedVersion == version) return;
+        committedVersion = version;
+        RequestSave();
     }
 }

@@ -2,29 +2,58 @@ namespace Gunwall.Runtime.Storage;
 
 public sealed partial class FilePreferences
 {
-    void Save()
+    // Only one save touches the file at a time, whichever thread runs it.
+    readonly Lock fileGate = new();
+    long version;
+    bool failing;
+
+    // The newest state handed to the saver and not yet written; taken whole, so a save never mixes two frames.
+    byte[]? snapshot;
+
+    void RequestSave()
     {
-        if (deferSaving)
-        {
-            savePending = true;
-            return;
-        }
         if (!savingAllowed) return;
-        Writes++;
+        snapshot = PreferencesFileFormat.Serialize(values);
+        if (writer is not null) writer.Request();
+        else SaveLatest();
+    }
+
+    void SaveLatest()
+    {
+        lock (fileGate)
+        {
+            byte[]? content;
+            lock (gate)
+            {
+                content = snapshot;
+                snapshot = null;
+            }
+            if (content is null) return;
+            Writes++;
+            TryWrite(content);
+        }
+    }
+
+    void TryWrite(byte[] content)
+    {
         try
         {
             if (originalNeedsKeeping) KeepOriginalAside();
-            AtomicFile.Write(path, PreferencesFileFormat.Serialize(values), BeforeReplace);
+            AtomicFile.Write(path, content, BeforeReplace);
+            if (failing) log.Info($"Preferences are saved to {path} again.");
+            failing = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"Preferences could not be saved to {path}: {e.Message}");
+            // One error for a run of failures: a full disk must not fill the log with the same line.
+            if (!failing) log.Error($"Preferences could not be saved to {path}: {e.Message}");
+            failing = true;
         }
     }
 
     void KeepOriginalAside()
     {
-        if (File.Exists(path))
+        if (FileKinds.Of(path) == FileKind.Regular)
         {
             string aside = DamagedPath();
             File.Copy(path, aside);

@@ -4,31 +4,39 @@ using Gunwall.Runtime.Diagnostics;
 namespace Gunwall.Runtime.Storage;
 
 /// <summary>
-/// Preferences saved to a JSON file on every change, because the game expects progress to
-/// survive a crash straight after it is set. A failed save is logged; the value stays for this session.
+/// Preferences kept in a JSON file. Every change is saved (or, while <see cref="DeferSaving"/>, every
+/// <see cref="Commit"/>), in the game on a background thread so the frame never waits for the disk. Each save is
+/// crash-safe, and a save still pending is finished by <see cref="Flush"/>, <see cref="Dispose"/> and at process
+/// exit. A failed save is logged; the value stays for this session.
 /// </summary>
-public sealed partial class FilePreferences : IPreferences
+public sealed partial class FilePreferences : IPreferences, IDisposable
 {
     readonly Lock gate = new();
     readonly string path;
     readonly Log log;
     readonly TimeProvider clock;
     readonly Dictionary<string, int> values;
+    readonly BackgroundWriter? writer;
 
-    public FilePreferences(string path, Log log) : this(path, log, TimeProvider.System) { }
+    /// <param name="writeInBackground">True saves on a background thread (the game's choice); false saves before each change or commit returns.</param>
+    public FilePreferences(string path, Log log, bool writeInBackground = false) : this(path, log, TimeProvider.System, writeInBackground) { }
 
-    internal FilePreferences(string path, Log log, TimeProvider clock)
+    internal FilePreferences(string path, Log log, TimeProvider clock, bool writeInBackground = false)
     {
-        this.path = Path.GetFullPath(path);
+        this.path = Path.GetFullPath(FileKinds.ResolvedPath(Path.GetFullPath(path)));
         this.log = log;
         this.clock = clock;
-        string? folder = Path.GetDirectoryName(this.path);
-        if (folder is not null) Directory.CreateDirectory(folder);
         values = Load();
+        if (!writeInBackground || !savingAllowed) return;
+        writer = new BackgroundWriter(SaveLatest, "preferences writer");
+        AppDomain.CurrentDomain.ProcessExit += FlushAtExit;
     }
 
     /// <summary>Runs between writing the temporary file and replacing the real one; tests fail saves here.</summary>
     internal Action<string>? BeforeReplace { get; set; }
+
+    /// <summary>The file read and written: the one named, or where its link leads.</summary>
+    public string FilePath => path;
 
     public static string DefaultPath() => Path.Combine(PlayerFolders.Data(), "prefs.json");
 
@@ -41,8 +49,9 @@ public sealed partial class FilePreferences : IPreferences
     {
         lock (gate)
         {
+            if (values.TryGetValue(key, out int old) && old == value) return;
             values[key] = value;
-            Save();
+            Changed();
         }
     }
 
@@ -55,7 +64,7 @@ public sealed partial class FilePreferences : IPreferences
     {
         lock (gate)
         {
-            if (values.Remove(key)) Save();
+            if (values.Remove(key)) Changed();
         }
     }
 
@@ -64,7 +73,26 @@ public sealed partial class FilePreferences : IPreferences
         lock (gate)
         {
             values.Clear();
-            Save();
+            Changed();
         }
     }
+
+    /// <summary>Waits until every change so far is on disk (or its save has failed and been logged).</summary>
+    public void Flush() => writer?.Flush();
+
+    public void Dispose()
+    {
+        if (writer is null) return;
+        AppDomain.CurrentDomain.ProcessExit -= FlushAtExit;
+        writer.Dispose();
+    }
+
+    void FlushAtExit(object? sender, EventArgs e) => Flush();
+
+    void Changed()
+    {
+        version++;
+        if (!deferSaving) RequestSave();
+    }
+
 }

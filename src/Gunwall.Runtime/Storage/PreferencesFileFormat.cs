@@ -7,12 +7,17 @@ namespace Gunwall.Runtime.Storage;
 /// <summary>The preferences file: one JSON object of key to integer, keys sorted so diffs stay small.</summary>
 internal static class PreferencesFileFormat
 {
+    static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
     public static PreferencesFileContent Parse(byte[] bytes)
     {
+        // Editors add a byte order mark; it says nothing about the values.
+        var json = bytes.AsMemory();
+        if (json.Span.StartsWith(ByteOrderMark)) json = json[ByteOrderMark.Length..];
         JsonDocument document;
         try
         {
-            document = JsonDocument.Parse(bytes);
+            document = JsonDocument.Parse(json);
         }
         catch (JsonException e)
         {
@@ -20,7 +25,15 @@ internal static class PreferencesFileFormat
         }
         using (document)
         {
-            return ReadObject(document.RootElement);
+            try
+            {
+                return ReadObject(document.RootElement);
+            }
+            catch (InvalidOperationException)
+            {
+                // Names are decoded only when read: broken UTF-8 or a lone surrogate in a key shows up here.
+                return PreferencesFileContent.Damaged("has a key that is not valid text");
+            }
         }
     }
 

@@ -33,6 +33,8 @@ public static class AdOverlayBuilder
         var video = BuildVideo(screen, pictures, overlay, out var countdown, out var progress, out var videoClose);
         overlay.widgets = new AdOverlayWidgets(screen, house, houseClose, video, countdown, progress, videoClose);
         root.Add(overlay);
+        var gain = UiKit.Text(root, "CoinGain", "", UiStyle.TitleSize, LayoutBox.At(new Vector2(0.5f, 0.5f), new Vector2(240, 64)), color: UiStyle.Gold, outline: true);
+        root.Add(new CoinGainFlight { label = gain });
         return overlay;
     }
 

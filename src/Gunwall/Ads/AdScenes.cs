@@ -15,6 +15,6 @@ public static class AdScenes
 
     static void Opened(Scene scene, AdsMode mode, int? rewardedCoins)
     {
-        if (scene.BuildIndex == 0 || AdsManager.Instance is null) AdsBuilder.Build(scene, mode, UiPictures.FromArt(), rewardedCoins);
+        if (scene.BuildIndex == 0 || scene.Services.Find<AdsManager>() is null) AdsBuilder.Build(scene, mode, UiPictures.FromArt(), rewardedCoins);
     }
 }

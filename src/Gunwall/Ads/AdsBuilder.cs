@@ -14,17 +14,24 @@ public static class AdsBuilder
     /// <summary>Long enough to see the house ad in a bot's run, short enough not to stall it.</summary>
     public const float UnattendedCloseSeconds = 3f;
 
+    /// <summary>At most one house ad per this many level ends, won or lost.</summary>
+    public const int LevelEndsPerAd = 3;
+
+    /// <summary>The house ad's close button shows this soon, well within a second.</summary>
+    public const float CloseButtonSeconds = 0.5f;
+
     public static void Build(Scene scene, AdsMode mode, UiPictures? pictures = null, int? rewardedCoins = null)
     {
         if (mode == AdsMode.Off) return;
         var overlay = AdOverlayBuilder.Build(pictures ?? UiPictures.FromArt());
         var screen = overlay.Owner;
+        overlay.closeButtonDelay = CloseButtonSeconds;
         if (mode == AdsMode.Unattended) overlay.selfCloseSeconds = UnattendedCloseSeconds;
         scene.Add(screen);
         var time = scene.Host.Time;
         scene.Add(new SceneObject(nameof(AdUnitController))).Add(new AdUnitController { network = new SimulatedAdUnitNetwork(overlay, time) });
         scene.Add(new SceneObject(nameof(WatchVideoAds))).Add(new WatchVideoAds { network = new SimulatedWatchVideoNetwork(overlay, time) });
-        var ads = scene.Add(new SceneObject(nameof(AdsManager))).Add(new AdsManager());
+        var ads = scene.Add(new SceneObject(nameof(AdsManager))).Add(new AdsManager { showAdGameOverCounter = LevelEndsPerAd });
         if (rewardedCoins is { } coins) ads.getRewarded = coins;
     }
 }

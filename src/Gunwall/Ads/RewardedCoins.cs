@@ -1,14 +1,17 @@
+using Gunwall.Ads.Desktop;
 using Gunwall.Progression;
+using Gunwall.Runtime;
 using Gunwall.Sound;
 
 namespace Gunwall.Ads;
 
-/// <summary>What a successful rewarded video pays out, the same for every offer button.</summary>
+/// <summary>What a successful rewarded video pays out, the same for every offer button, shown flying to the coin counter.</summary>
 public static class RewardedCoins
 {
-    public static void Grant(int coins)
+    public static void Grant(ServiceRegistry services, int coins)
     {
         GlobalValue.SavedCoins += coins;
-        SoundManager.PlaySfx(SoundManager.Instance?.soundPurchased);
+        if (services.Find<SoundManager>() is { } sounds) sounds.PlaySfx(sounds.soundPurchased);
+        services.Find<AdOverlay>()?.Owner.Get<CoinGainFlight>()?.Play(coins);
     }
 }

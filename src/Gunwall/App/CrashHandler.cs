@@ -1,5 +1,6 @@
 using Gunwall.Runtime;
 using Gunwall.Runtime.Common;
+using Gunwall.Runtime.Storage;
 
 namespace Gunwall.App;
 
@@ -12,7 +13,12 @@ public static class CrashHandler
     public static int Handle(Exception error, GameHost host, GameOptions options, PlatformChoice platform, int seed, double step)
     {
         var log = host.Log;
-        Try(log, "Progress could not be saved after the crash", host.Prefs.Commit);
+        Try(log, "Progress could not be saved after the crash", () =>
+        {
+            host.Prefs.Commit();
+            // A background save must be on disk before the report says progress is kept.
+            if (host.Prefs is FilePreferences file) file.Flush();
+        });
         string? recording = options.RecordPath is not { } recordPath ? null
             : platform.SaveRecording(recordPath, seed, step, log) ? Path.GetFullPath(recordPath)
             : $"{Path.GetFullPath(recordPath)} could not be written (see the log lines below)";

@@ -26,6 +26,8 @@ public static class GameApp
     {
         if (options.ExportIconDirectory is { } iconFolder) return IconExport.Run(iconFolder);
         var sounds = new SoundStartup();
+        // The art comes from its cache (or is painted) while the content is read and checked.
+        var art = Task.Run(GameArt.Build);
         // All content is checked before anything opens: the game never starts with half a level.
         GameContent content;
         try
@@ -42,20 +44,26 @@ public static class GameApp
             Console.Error.WriteLine($"gunwall: --level {asked}: the game has {content.Levels.Count} levels");
             return GameCommandLine.BadUsage;
         }
+        if (OutputFiles.Prepare(options) is { } outputProblem)
+        {
+            Console.Error.WriteLine($"gunwall: {outputProblem}");
+            return GameCommandLine.BadUsage;
+        }
         using var log = new Log(options.LogPath ?? Path.Combine(Log.DefaultDirectory(), "gunwall.log"));
         log.Info(BuildVersion.StartLine);
-        var prefs = new FilePreferences(options.PrefsPath ?? FilePreferences.DefaultPath(), log);
+        using var prefs = new FilePreferences(options.PrefsPath ?? FilePreferences.DefaultPath(), log, writeInBackground: true);
         SettingsRepair.Run(prefs, log);
         PlatformChoice platform;
         try
         {
-            platform = PlatformChoice.Create(options, log, GameArt.Build(), WindowChoice.From(options, new PlayerSettings(prefs)));
+            platform = PlatformChoice.Create(options, log, art.GetAwaiter().GetResult(), WindowChoice.From(options, new PlayerSettings(prefs)));
         }
         catch (InputScriptException e)
         {
             Console.Error.WriteLine($"gunwall: {e.Message}");
             return GameCommandLine.BadUsage;
         }
+        log.Info(GameArt.Source);
         int seed = platform.Seed;
         double? fixedStep = PlayClock.FixedStep(options, platform);
         var host = new GameHost(new HostOptions
@@ -64,10 +72,16 @@ public static class GameApp
             Seed = seed,
             Prefs = prefs,
             Log = log,
-            Trace = TraceWriter.Open(options.TracePath),
+            Trace = OutputFiles.OpenTrace(options.TracePath),
             Platform = platform.Platform,
             Audio = AudioChoice.For(platform.Headless, log),
         });
+        platform.Autoplay?.Watch(host);
+        if (platform.Monkey is { } monkey)
+        {
+            monkey.Bind(host.UI);
+            log.Info($"Random input for {options.MonkeySeconds} s with seed {seed}");
+        }
         try
         {
             sounds.LoadOnto(host.Audio, log);
@@ -77,11 +91,11 @@ public static class GameApp
             AdScenes.Install(host, options.Ads, content.Economy.rewardedVideoCoins);
             if (play is not null) return play(new PlaySession(host, content, platform));
             OpenFirstScene(host, content, options);
-            var stats = RunFrames(host, options, platform.Headless, out double wallSeconds);
+            var runner = new FrameRunner(host, options, platform.Headless);
+            runner.Run();
             if (options.RecordPath is { } recordPath) platform.SaveRecording(recordPath, seed, fixedStep ?? PlayClock.Step, log);
             platform.SaveScreenshot(options.ScreenshotPath, log);
-            if (options.ReportPath is not null) Report(host, stats, wallSeconds).WriteTo(options.ReportPath);
-            return 0;
+            return options.ReportPath is null ? 0 : OutputFiles.WriteReport(Report(host, runner.Stats, runner.WallSeconds), options.ReportPath);
         }
         catch (Exception e) when (!Debugger.IsAttached)
         {
@@ -110,34 +124,6 @@ public static class GameApp
         GlobalValue.worldPlaying = content.Levels[n - 1].world;
         host.Scenes.LoadImmediately(PlayingSceneBuilder.SceneName);
     }
-
-    /// <summary>Game seconds a headless run goes on after its level is decided, so the result panel has played out.</summary>
-    public const double HeadlessResultSeconds = 5;
-
-    static FrameStats RunFrames(GameHost host, GameOptions options, bool headless, out double wallSeconds)
-    {
-        var stats = new FrameStats();
-        var wall = Stopwatch.StartNew();
-        bool toldWhenToStop = options.Frames.HasValue || options.Seconds.HasValue;
-        double? decidedAt = null;
-        while (!host.QuitRequested && !host.Platform.CloseRequested)
-        {
-            long bytes = GC.GetAllocatedBytesForCurrentThread();
-            long start = Stopwatch.GetTimestamp();
-            host.Loop.RunFrame();
-            long ticks = Stopwatch.GetTimestamp() - start - host.Loop.LastPresentTicks;
-            stats.Record(ticks * 1000.0 / Stopwatch.Frequency, GC.GetAllocatedBytesForCurrentThread() - bytes);
-            if (options.Frames is { } f && host.Time.FrameCount >= f) break;
-            if (options.Seconds is { } s && host.Time.TimeExact >= s) break;
-            if (!headless || toldWhenToStop) continue;
-            if (decidedAt is null && IsDecided()) decidedAt = host.Time.TimeExact;
-            if (host.Time.TimeExact - decidedAt >= HeadlessResultSeconds) break;
-        }
-        wallSeconds = wall.Elapsed.TotalSeconds;
-        return stats;
-    }
-
-    static bool IsDecided() => GameManager.Instance is { State: GameManager.GameState.Success or GameManager.GameState.GameOver };
 
     static RunReport Report(GameHost host, FrameStats stats, double wallSeconds)
     {

@@ -31,17 +31,29 @@ public static class GameCommandLine
     static readonly Option<bool> Tutorial = new("--tutorial") { Description = "Open the tutorial (the first level with its hints) straight away" };
     static readonly Option<bool> Autoplay = new("--autoplay") { Description = "Let a bot play through the same pointer and buttons a person uses" };
     static readonly Option<bool> NoAds = new("--no-ads") { Description = "Run without the (simulated) advertisements" };
+    static readonly Option<double?> Monkey = new("--monkey") { Description = "Play S seconds of random taps, drags and keys (seeded by --seed) through every scene, then exit 0" };
     static readonly Option<string?> Record = new("--record") { Description = "Write this session's input with its seed to FILE, a script that --input replays exactly" };
     static readonly Option<double?> CrashAfter = new("--crash-after") { Description = "Developer test: crash on purpose after S seconds (needs --dev)" };
     static readonly Option<string?> ExportIcon = new("--export-icon") { Description = "Developer tool: write the game's icon as PNG and ICO files into DIR and exit (needs --dev)" };
 
     static GameCommandLine()
     {
-        Frames.Validators.Add(r => Check(r, t => int.TryParse(t, out int n) && n < 1, "--frames must be 1 or more"));
-        Seconds.Validators.Add(r => Check(r, t => double.TryParse(t, CultureInfo.InvariantCulture, out double v) && !(v > 0 && double.IsFinite(v)), "--seconds must be a positive number"));
-        Level.Validators.Add(r => Check(r, t => int.TryParse(t, out int n) && n < 1, "--level must be 1 or more"));
+        CommandLineChecks.WholeNumber(Frames, 1, "--frames must be 1 or more");
+        CommandLineChecks.Number(Seconds, allowZero: false, "--seconds must be a positive number");
+        CommandLineChecks.Number(Monkey, allowZero: false, "--monkey must be a positive number of seconds");
+        CommandLineChecks.WholeNumber(Seed, int.MinValue, "--seed takes a whole number");
+        CommandLineChecks.WholeNumber(Level, 1, "--level must be 1 or more");
         Window.Validators.Add(r => Check(r, t => ParseSize(t) is null, "--window takes WxH with sizes from 320x180 to 7680x4320"));
-        CrashAfter.Validators.Add(r => Check(r, t => double.TryParse(t, CultureInfo.InvariantCulture, out double v) && !(v >= 0 && double.IsFinite(v)), "--crash-after must be 0 or a positive number"));
+        CommandLineChecks.NotEmpty(Prefs);
+        CommandLineChecks.NotEmpty(LogFile);
+        CommandLineChecks.OutputFile(Report, allowStandardOutput: true);
+        CommandLineChecks.OutputFile(Trace, allowStandardOutput: true);
+        CommandLineChecks.OutputFile(Screenshot, allowStandardOutput: false);
+        CommandLineChecks.InputFile(InputScript);
+        CommandLineChecks.ExistingFolder(Content);
+        CommandLineChecks.Number(CrashAfter, allowZero: true, "--crash-after must be 0 or a positive number");
+        CommandLineChecks.OutputFile(Record, allowStandardOutput: false);
+        CommandLineChecks.NotEmpty(ExportIcon);
     }
 
     public static RootCommand Build(Func<GameOptions, int> run)
@@ -49,12 +61,16 @@ public static class GameCommandLine
         var root = new RootCommand("Gunwall: hold the wall against waves of enemies.")
         {
             Headless, Frames, Seconds, Seed, Prefs, Report, Trace, LogFile, Screenshot, InputScript, Content, Window, Fullscreen, FixedStep, Developer, Level, Tutorial, Autoplay, NoAds,
-            Record, CrashAfter, ExportIcon,
+            Record, CrashAfter, ExportIcon, Monkey,
         };
         foreach (var option in CampaignCommandLine.All) root.Options.Add(option);
+        root.Validators.Add(CommandLineChecks.NotRepeated);
         root.Validators.Add(r =>
         {
             if (r.GetResult(Tutorial) is { Implicit: false } && r.GetResult(Level) is { Implicit: false }) r.AddError("--tutorial and --level cannot be used together: both choose the scene to open");
+            bool monkey = r.GetResult(Monkey) is { Implicit: false };
+            if (monkey && (r.GetResult(InputScript) is { Implicit: false } || r.GetResult(Autoplay) is { Implicit: false }))
+                r.AddError("--monkey cannot be used with --input or --autoplay: each would drive the pointer");
             bool developer = r.GetValue(Developer);
             if (!developer && r.GetResult(CrashAfter) is { Implicit: false }) r.AddError("--crash-after is a developer test and needs --dev");
             if (!developer && r.GetResult(ExportIcon) is { Implicit: false }) r.AddError("--export-icon is a developer tool and needs --dev");
@@ -99,6 +115,7 @@ public static class GameCommandLine
             Tutorial = r.GetValue(Tutorial),
             Autoplay = r.GetValue(Autoplay),
             NoAds = r.GetValue(NoAds),
+            MonkeySeconds = r.GetValue(Monkey),
             RecordPath = r.GetValue(Record),
             CrashAfterSeconds = r.GetValue(CrashAfter),
             ExportIconDirectory = r.GetValue(ExportIcon),
@@ -114,7 +131,9 @@ public static class GameCommandLine
     internal static (int Width, int Height)? ParseSize(string text)
     {
         var parts = text.ToLowerInvariant().Split('x');
-        if (parts.Length != 2 || !int.TryParse(parts[0], out int w) || !int.TryParse(parts[1], out int h)) return null;
+        if (parts.Length != 2 || !TryParseSize(parts[0], out int w) || !TryParseSize(parts[1], out int h)) return null;
         return w is >= 320 and <= 7680 && h is >= 180 and <= 4320 ? (w, h) : null;
     }
+
+    static bool TryParseSize(string text, out int size) => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out size);
 }

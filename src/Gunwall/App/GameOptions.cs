@@ -44,6 +44,9 @@ public sealed record GameOptions
     /// <summary>Where crash reports go; the player's state folder unless a test says otherwise.</summary>
     public string? CrashDirectory { get; init; }
 
+    /// <summary>Seconds of random input to play, or null for none.</summary>
+    public double? MonkeySeconds { get; init; }
+
     /// <summary>Whether ads run, and whether anyone is there to close them.</summary>
     public AdsMode Ads => NoAds ? AdsMode.Off : Headless || Autoplay ? AdsMode.Unattended : AdsMode.Attended;
 }

@@ -14,7 +14,7 @@ public static class IconExport
         try
         {
             Directory.CreateDirectory(folder);
-            var pictures = GameIcon.Sizes.Select(GameIcon.Paint).ToList();
+            var pictures = GameIcon.Paint(GameIcon.Sizes);
             foreach (var picture in pictures) File.WriteAllBytes(Path.Combine(folder, $"gunwall-{picture.Width}.png"), PngEncoder.Encode(picture));
             File.WriteAllBytes(Path.Combine(folder, "gunwall.png"), PngEncoder.Encode(pictures[0]));
             File.WriteAllBytes(Path.Combine(folder, "gunwall.ico"), IcoEncoder.Encode(pictures));

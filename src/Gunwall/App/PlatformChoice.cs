@@ -1,3 +1,4 @@
+using Gunwall.Art;
 using Gunwall.Bot;
 using Gunwall.Desktop;
 using Gunwall.Runtime.Diagnostics;
@@ -11,8 +12,9 @@ namespace Gunwall.App;
 /// <summary>The window when one can open and was asked for, otherwise the headless backend; a replay script or the bot wraps either.</summary>
 public sealed class PlatformChoice
 {
-    PlatformChoice(IPlatform platform, bool headless, AutoplayInput? autoplay, ScriptedInput? script, InputRecorder? recorder, int seed)
+    PlatformChoice(IPlatform platform, bool headless, AutoplayInput? autoplay, MonkeyInput? monkey, ScriptedInput? script, InputRecorder? recorder, int seed)
     {
+        Monkey = monkey;
         Seed = seed;
         Platform = platform;
         Headless = headless;
@@ -26,6 +28,9 @@ public sealed class PlatformChoice
 
     /// <summary>The bot's input when --autoplay was asked for; it tells when its level is over.</summary>
     public AutoplayInput? Autoplay { get; }
+
+    /// <summary>The random input when --monkey was asked for.</summary>
+    public MonkeyInput? Monkey { get; }
 
     /// <summary>The run's seed: the command line's, else the recording's, else a fresh one.</summary>
     public int Seed { get; }
@@ -54,6 +59,7 @@ public sealed class PlatformChoice
                 Y = placement.Y,
                 Fullscreen = placement.Fullscreen,
                 Atlas = atlas,
+                Icons = GameIcon.Paint(GameIcon.WindowSizes),
             };
             if (DesktopPlatform.TryCreate(desktop, log, out var window))
             {
@@ -69,11 +75,13 @@ public sealed class PlatformChoice
         if (options.SeedGiven && script?.Seed is { } recorded && recorded != options.Seed)
             log.Warning($"--seed {options.Seed} is used, not the recording's seed {recorded}: the replay will not be the recorded run");
         var autoplay = options.Autoplay ? new AutoplayInput(seed) : null;
-        if (script is not null) platform = new ScriptedInputPlatform(script, platform);
-        else if (autoplay is not null) platform = new ScriptedInputPlatform(autoplay, platform);
+        // The monkey never presses Exit: quitting would end the soak run early.
+        var monkey = options.MonkeySeconds is null ? null : new MonkeyInput(seed, static target => target.Owner.Name != "Exit");
+        IInputSource? source = script ?? (IInputSource?)autoplay ?? monkey;
+        if (source is not null) platform = new ScriptedInputPlatform(source, platform);
         var recorder = options.RecordPath is null ? null : new InputRecorder();
         if (recorder is not null) platform = new RecordingPlatform(platform, recorder);
-        return new PlatformChoice(platform, headless, autoplay, script, recorder, seed);
+        return new PlatformChoice(platform, headless, autoplay, monkey, script, recorder, seed);
     }
 
     /// <summary>Writes what --record captured; a failed write is told on standard error and in the log, and loses nothing else.</summary>

@@ -7,7 +7,7 @@ using Gunwall.Runtime.Drawing;
 namespace Gunwall.Art;
 
 /// <summary>The built atlas and the frame lists of its animations.</summary>
-internal sealed class ArtBook
+internal sealed partial class ArtBook
 {
     readonly Dictionary<string, Picture[]> animations;
     readonly Dictionary<(string Picture, string Point), Vector2> points;

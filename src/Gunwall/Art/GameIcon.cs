@@ -16,12 +16,19 @@ public static class GameIcon
     /// <summary>The sizes a desktop asks for, largest first.</summary>
     public static readonly IReadOnlyList<int> Sizes = [256, 128, 64, 48, 32, 16];
 
-    public static PixelCanvas Paint(int size)
+    /// <summary>The sizes a window title bar and task bar use.</summary>
+    public static readonly IReadOnlyList<int> WindowSizes = [64, 48, 32, 16];
+
+    /// <summary>The icon at each size, in the order asked.</summary>
+    public static IReadOnlyList<PixelCanvas> Paint(IReadOnlyList<int> sizes)
     {
-        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(size);
-        ArgumentOutOfRangeException.ThrowIfGreaterThan(size, MasterSize);
+        foreach (int size in sizes)
+        {
+            ArgumentOutOfRangeException.ThrowIfNegativeOrZero(size);
+            ArgumentOutOfRangeException.ThrowIfGreaterThan(size, MasterSize);
+        }
         var master = PaintMaster();
-        return size == MasterSize ? master : Resample.Shrink(master, size, size);
+        return [.. sizes.Select(size => size == MasterSize ? master : Resample.Shrink(master, size, size))];
     }
 
     static PixelCanvas PaintMaster()

@@ -125,10 +125,10 @@ public sealed class CampaignPlayer
         while (!Closed && host.Time.TimeExact - start < TryLimitSeconds)
         {
             host.Loop.RunFrame();
-            if (bot.Finished && GameManager.Instance?.Scene == scene) break;
+            if (bot.Finished && scene.Services.Find<GameManager>() is { } playing && playing.Scene == scene) break;
         }
         if (!bot.Finished) ReportUndecided(level, scene);
-        bool won = GameManager.Instance is { State: GameManager.GameState.Success } game && game.Scene == scene;
+        bool won = scene.Services.Find<GameManager>() is { State: GameManager.GameState.Success } game && game.Scene == scene;
         int collected = scene.FindFirst<PlayTally>()?.collected ?? 0;
         int spent = Math.Max(0, startCoins + collected - GlobalValue.SavedCoins);
         double share = scene.FindFirst<Wall>() is { maxHealth: > 0 } fortress ? Math.Max(0, fortress.currentHealth / fortress.maxHealth) : 0;
@@ -138,7 +138,7 @@ public sealed class CampaignPlayer
     /// <summary>A try that never ended is a fault of the level or the game: the log says who was still out there.</summary>
     void ReportUndecided(int level, Gunwall.Runtime.Scene scene)
     {
-        var left = LevelEnemyManager.Instance?.listEnemySpawned.Where(e => e.ActiveInScene)
+        var left = scene.Services.Find<LevelEnemyManager>()?.listEnemySpawned.Where(e => e.ActiveInScene)
             .Select(e => $"{e.Name} at ({e.Position.X:0.0}, {e.Position.Y:0.0}) {e.Get<Gunwall.Enemies.Enemy>()?.enemyState}") ?? [];
         session.Log.Warning($"Level {level} was still undecided after {TryLimitSeconds} s; enemies left: {string.Join("; ", left)}");
     }

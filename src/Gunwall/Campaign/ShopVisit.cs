@@ -28,7 +28,10 @@ public sealed class ShopVisit(GameHost host, Action<int> frames)
         manager = shop.Get<ShopManager>() ?? throw new InvalidOperationException("the shop has no tabs");
     }
 
-    /// <summary>Buys one step; false when the shop refused it (short of coins, or nothing left to buy).</summary>
+    /// <summary>
+    /// Buys one step as a player who confirms it (the shop asks before a dear purchase); false when the shop refused it
+    /// (short of coins, or nothing left to buy).
+    /// </summary>
     public bool Buy(Purchase purchase)
     {
         int before = GlobalValue.SavedCoins;

@@ -16,7 +16,8 @@ public static class ContentFiles
         if (contentDirectory is not null)
         {
             string own = Path.Combine(contentDirectory, fileName);
-            if (File.Exists(own)) return own;
+            // A folder or device under the file's name is the author's mistake: reading it reports it.
+            if (FileKinds.Of(own) != FileKind.Missing) return own;
         }
         return Path.Combine(BuiltInDirectory, fileName);
     }

@@ -53,7 +53,7 @@ public sealed partial class GroundedEnemy
     IEnumerator DisableEnemy(float delay)
     {
         yield return new WaitSeconds(delay);
-        if (disableFX is not null && ObjectPool.GetNextObject(disableFX, true) is { } fx)
+        if (disableFX is not null && Services.Find<ObjectPool>()?.GetNextObject(disableFX, true) is { } fx)
             fx.Position = spawnDisableFX is not null ? spawnDisableFX.Position : Owner.Position;
         Owner.SetActive(false);
     }

@@ -23,7 +23,7 @@ public sealed class GunChooserBar : Behaviour
     protected override void OnFirstFrame()
     {
         ownButton = Owner.Get<Button>();
-        if (GameMode.Instance is { } mode)
+        if (Services.Find<GameMode>() is { } mode)
         {
             if (GlobalValue.worldPlaying < 2 && GlobalValue.levelPlaying < gunParameter.unlockAtLevel)
             {
@@ -37,7 +37,7 @@ public sealed class GunChooserBar : Behaviour
 
     protected override void OnFrame()
     {
-        if (locked || ownButton is null || GameManager.Instance?.Player is not { } inHand) return;
+        if (locked || ownButton is null || Services.Find<GameManager>()?.Player is not { } inHand) return;
         ownButton.Interactable = inHand.upgradedCharacterID.gunType != gunParameter.gunType;
     }
 
@@ -46,12 +46,12 @@ public sealed class GunChooserBar : Behaviour
         int coins = GlobalValue.SavedCoins;
         if (coins < _price)
         {
-            SoundManager.PlaySfx(SoundManager.Instance?.soundNotEnoughCoin);
+            if (Services.Find<SoundManager>() is { } sounds) sounds.PlaySfx(sounds.soundNotEnoughCoin);
             Host.Trace?.Begin("refused").Field("item", GunNames.Name(gunParameter.gunType)).Field("price", _price).Field("balance", coins).End();
             return;
         }
         GlobalValue.SavedCoins = coins - _price;
-        CharacterManager.Instance!.SetPlayer(gunParameter.gunType, _price);
+        Services.Find<CharacterManager>()!.SetPlayer(gunParameter.gunType, _price);
     }
 
     /// <summary>The pistol keeps the button's own price: switching back to it is nearly free.</summary>

@@ -11,13 +11,13 @@ public sealed partial class MainMenuHomeScene
 
     public void AskResetProgress()
     {
-        SoundManager.Click();
+        Services.Find<SoundManager>()?.Click();
         ResetConfirm?.SetActive(true);
     }
 
     public void KeepProgress()
     {
-        SoundManager.Click();
+        Services.Find<SoundManager>()?.Click();
         ResetConfirm?.SetActive(false);
     }
 
@@ -25,7 +25,7 @@ public sealed partial class MainMenuHomeScene
     public void EraseProgress()
     {
         if (ResetConfirm is not { ActiveSelf: true }) return;
-        SoundManager.Click();
+        Services.Find<SoundManager>()?.Click();
         GlobalValue.EraseAll();
         Host.Log.Info("progress erased from the settings");
         Host.Scenes.Load(0);

@@ -17,10 +17,10 @@ public sealed class StarChest : Behaviour
     public Button? openButton;
     public Label? openTxt;
 
-    StarChestContent Chest => GameMode.Instance?.starChest ?? Fallback;
+    StarChestContent Chest => Services.Find<GameMode>()?.starChest ?? Fallback;
     static readonly StarChestContent Fallback = new();
 
-    int Levels => GameLevelSetup.Instance?.GetTotalLevels() ?? 0;
+    int Levels => Services.Find<GameLevelSetup>()?.GetTotalLevels() ?? 0;
 
     protected override void OnActivate() => Refresh();
 
@@ -29,7 +29,7 @@ public sealed class StarChest : Behaviour
     /// <summary>For the open button.</summary>
     public void Open()
     {
-        if (StarChests.ClaimAll(Chest, Levels) > 0) SoundManager.PlaySfx(SoundManager.Instance?.soundPurchased);
+        if (StarChests.ClaimAll(Chest, Levels) > 0 && Services.Find<SoundManager>() is { } sounds) sounds.PlaySfx(sounds.soundPurchased);
         Refresh();
     }
 

@@ -6,6 +6,7 @@ using Gunwall.Progression;
 using Gunwall.Runtime.Drawing;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.UI;
+using Gunwall.Settings;
 using Gunwall.Widgets;
 
 namespace Gunwall.Menus;
@@ -19,8 +20,11 @@ public static partial class MenuPanelsBuilder
     {
         var pause = ModalPanel(root, "PauseUI", new Vector2(640, 360), pictures, out var box);
         UiKit.Text(box, "Title", "PAUSED", UiStyle.TitleSize, TopBand(24, 64), color: UiStyle.Gold, outline: true);
-        menu.soundImage = Switch(box, "SoundSwitch", "Sound", -75, pictures.SoundOn, menu.TurnSound);
-        menu.musicImage = Switch(box, "MusicSwitch", "Music", 75, pictures.MusicOn, menu.TurnMusic);
+        menu.soundImage = Switch(box, "SoundSwitch", "Sound", -160, pictures.SoundOn, menu.TurnSound);
+        menu.musicImage = Switch(box, "MusicSwitch", "Music", -20, pictures.MusicOn, menu.TurnMusic);
+        var (settings, _) = PlaySettingsBuilder.Build(root, pictures);
+        UiKit.Button(box, "Settings", "Settings", LayoutBox.At(new Vector2(0.5f, 0), new Vector2(170, 56), new Vector2(150, 130), new Vector2(0.5f, 0)),
+            pictures, UiStyle.ButtonFill, () => PlaySettingsBuilder.Show(settings, true));
         UiKit.Button(box, "Home", "Home", BottomRow(-195), pictures, UiStyle.ButtonFill, menu.LoadHomeMenuScene, pictures.Home);
         UiKit.Button(box, "Restart", "Restart", BottomRow(0), pictures, UiStyle.ButtonFill, menu.RestarLevel, pictures.Restart);
         UiKit.Button(box, "Resume", "Resume", BottomRow(195), pictures, UiStyle.ButtonGo, menu.Pause, pictures.Play);
@@ -29,9 +33,9 @@ public static partial class MenuPanelsBuilder
     }
 
     /// <summary>A switch button: its picture (on or off, set by the menu) over its caption.</summary>
-    internal static Image Switch(SceneObject box, string name, string caption, float centreOffset, Picture? onLook, Action onClick)
+    internal static Image Switch(SceneObject box, string name, string caption, float centreOffset, Picture? onLook, Action onClick, float top = 108)
     {
-        var node = UiKit.Node(name, LayoutBox.At(new Vector2(0.5f, 0), new Vector2(120, 100), new Vector2(centreOffset, 108), new Vector2(0.5f, 0)), box);
+        var node = UiKit.Node(name, LayoutBox.At(new Vector2(0.5f, 0), new Vector2(120, 100), new Vector2(centreOffset, top), new Vector2(0.5f, 0)), box);
         node.Add(new Image { Color = UiStyle.PanelInner });
         node.Add(new Button()).Clicked += onClick;
         var look = UiKit.Picture(node, "Look", LayoutBox.At(new Vector2(0.5f, 0), new Vector2(56, 56), new Vector2(0, 8), new Vector2(0.5f, 0)), onLook, UiStyle.ButtonFill);

@@ -32,14 +32,14 @@ public static class MenuSceneBuilder
         var home = new MainMenuHomeScene { linkOpener = links };
         var start = HomeMenuBuilder.BuildStart(root, home);
         ShopPanel? shop = null;
-        Action? openShop = shopContent is null ? null : () => ShowShop(shop!.Root, true);
+        Action? openShop = shopContent is null ? null : () => ShowShop(scene, shop!.Root, true);
         bool hasTutorial = scene.Host.Scenes.IndexOf(MainMenuHomeScene.TutorialScene) >= 0;
         var menu = HomeMenuBuilder.BuildMenu(root, pictures, home, openShop, hasTutorial);
         var settings = HomeSettingsBuilder.Build(root, pictures, home);
         var resetConfirm = HomeResetConfirmBuilder.Build(root, pictures, home);
-        var levels = GameLevelSetup.Instance?.levelWaves ?? [];
+        var levels = scene.Services.Find<GameLevelSetup>()?.levelWaves ?? [];
         var map = LevelMapBuilder.Build(root, levels, pictures, SoundWiring.MapMusic(), () => home.OpenMap(false));
-        shop = shopContent is null ? null : ShopBuilder.Build(scene, root, shopContent, pictures, () => ShowShop(shop!.Root, false));
+        shop = shopContent is null ? null : ShopBuilder.Build(scene, root, shopContent, pictures, () => ShowShop(scene, shop!.Root, false));
         var loading = MenuPanelsBuilder.BuildLoadingPanel(root);
         home.StartUI = start.Owner;
         home.MenuScene = menu.Root;
@@ -59,9 +59,9 @@ public static class MenuSceneBuilder
         return objects;
     }
 
-    static void ShowShop(SceneObject shop, bool open)
+    static void ShowShop(Scene scene, SceneObject shop, bool open)
     {
-        SoundManager.Click();
+        scene.Services.Find<SoundManager>()?.Click();
         shop.SetActive(open);
     }
 }

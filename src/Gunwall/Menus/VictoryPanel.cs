@@ -42,10 +42,10 @@ public sealed class VictoryPanel : Behaviour
 
     IEnumerator AwardStarsCo()
     {
-        var sounds = SoundManager.Instance;
-        SoundManager.PlaySfx(sounds?.soundVictoryPanel);
+        var sounds = Services.Find<SoundManager>();
+        Services.Find<SoundManager>()?.PlaySfx(sounds?.soundVictoryPanel);
         HideStars();
-        var game = GameManager.Instance;
+        var game = Services.Find<GameManager>();
         int level = GlobalValue.levelPlaying;
         foreach (var fortress in Scene!.FindAll<Wall>())
         {
@@ -54,21 +54,21 @@ public sealed class VictoryPanel : Behaviour
             {
                 yield return starInterval;
                 Star1?.SetActive(true);
-                SoundManager.PlaySfx(sounds?.soundStar1);
+                Services.Find<SoundManager>()?.PlaySfx(sounds?.soundStar1);
                 if (game is not null) game.levelStarGot = Math.Max(1, GlobalValue.LevelStar(level));
             }
             if (r > TwoStarShare)
             {
                 yield return starInterval;
                 Star2?.SetActive(true);
-                SoundManager.PlaySfx(sounds?.soundStar2);
+                Services.Find<SoundManager>()?.PlaySfx(sounds?.soundStar2);
                 if (game is not null) game.levelStarGot = Math.Max(2, GlobalValue.LevelStar(level));
             }
             if (r > ThreeStarShare)
             {
                 yield return starInterval;
                 Star3?.SetActive(true);
-                SoundManager.PlaySfx(sounds?.soundStar3);
+                Services.Find<SoundManager>()?.PlaySfx(sounds?.soundStar3);
                 if (game is not null) game.levelStarGot = Math.Max(3, GlobalValue.LevelStar(level));
             }
         }
@@ -79,7 +79,7 @@ public sealed class VictoryPanel : Behaviour
         yield return new WaitSeconds(ButtonsDelay);
         Menu?.SetActive(true);
         Restart?.SetActive(true);
-        Next?.SetActive(GameLevelSetup.Instance is { } setup && !setup.IsFinalLevel());
+        Next?.SetActive(Services.Find<GameLevelSetup>() is { } setup && !setup.IsFinalLevel());
     }
 
     void HideStars()

@@ -11,8 +11,6 @@ namespace Gunwall.Play;
 /// </summary>
 public sealed partial class GameMode : Behaviour
 {
-    static GameMode? instance;
-
     /// <summary>The in-game menu shows its test panel exactly when true.</summary>
     public bool showTestOption;
 
@@ -42,12 +40,9 @@ public sealed partial class GameMode : Behaviour
     /// <summary>Smoothed frame time in seconds.</summary>
     public float deltaTime;
 
-    /// <summary>The newest settings object; one whose object is gone counts as absent.</summary>
-    public static GameMode? Instance => instance is { } g && SceneObject.Exists(g.Owner) ? g : null;
-
     protected override void OnCreate()
     {
-        instance = this;
+        Host.Services.Add(this);
         KeepOwnerAlive();
     }
 

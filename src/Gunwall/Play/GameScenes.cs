@@ -19,8 +19,8 @@ public static class GameScenes
     public static void Register(GameHost host, PlayingSceneContent play)
     {
         host.Scenes.Register(First, FirstSceneBuilder.Build);
-        // A run without a window opens no browser.
-        ILinkOpener? links = host.Platform is HeadlessPlatform ? null : new DesktopLinkOpener();
+        // A run without a window opens no browser, also when a replay or the bot wraps the headless platform.
+        ILinkOpener? links = host.Platform.Name == "headless" ? null : new DesktopLinkOpener();
         host.Scenes.Register(MenuSceneBuilder.SceneName, scene => MenuSceneBuilder.Build(scene, UiPictures.FromArt(), new ShopContent(play.Guns, play.Fortress), links));
         host.Scenes.Register(PlayingSceneBuilder.SceneName, scene => PlayingSceneBuilder.Build(scene, play));
         host.Scenes.Register(Tutorial, scene => TutorialSceneBuilder.Build(scene, play));

@@ -35,7 +35,7 @@ public static class PlayingSceneBuilder
     public static PlayingScene Build(Scene scene, PlayingSceneContent content)
     {
         GameLayers.EnsureNamed();
-        var level = LevelPlaying();
+        var level = LevelPlaying(scene);
         var game = ManagersBuilder.BuildGameManager(scene);
         var camera = CameraRigBuilder.Build(scene, ThemeOf(level));
         var ground = GroundBuilder.Build(scene, level, GroundLook.FromField(camera.Backdrop.Ground?.Picture, BackdropBuilder.ViewBottom, BattlefieldLayout.GroundY));
@@ -64,9 +64,9 @@ public static class PlayingSceneBuilder
     }
 
     /// <summary>The record of the level being played, or null when the level setup has none.</summary>
-    public static LevelWave? LevelPlaying()
+    public static LevelWave? LevelPlaying(Scene scene)
     {
-        if (GameLevelSetup.Instance is not { } setup) return null;
+        if (scene.Services.Find<GameLevelSetup>() is not { } setup) return null;
         foreach (var record in setup.levelWaves)
         {
             if (record.level == GlobalValue.levelPlaying) return record;

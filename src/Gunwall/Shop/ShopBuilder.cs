@@ -51,6 +51,7 @@ public static class ShopBuilder
         scene.Add(new SceneObject(RewardedVideoName)).Add(new AdsRewardedVideo());
         var notEnough = shop.Add(new NotEnoughCoins());
         notEnough.Panel = NotEnoughPanel(shop, pictures, notEnough);
+        PurchaseGuardBuilder.Build(shop, pictures, guns, wall, packs);
         shop.SetActive(false);
         return new ShopPanel(shop, manager, tabs, closeButton, coins, wall.Items[0], wall.Buys[0], guns.Items, guns.Buys, packs.Items, packs.Buys, notEnough);
     }

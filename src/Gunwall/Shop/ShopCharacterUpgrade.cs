@@ -27,6 +27,9 @@ public sealed class ShopCharacterUpgrade : Behaviour
     public Picture? dotImageOff;
     public bool isMax;
 
+    /// <summary>What the next step costs; −1 when there is none.</summary>
+    public int NextPrice => isMax || NoNextStep() ? -1 : Gun.UpgradeSteps[Gun.CurrentUpgrade + 1].price;
+
     UpgradedCharacterParameter Gun => characterID ?? throw new InvalidOperationException("the gun item has no gun");
 
     protected override void OnFirstFrame()
@@ -69,11 +72,11 @@ public sealed class ShopCharacterUpgrade : Behaviour
         int cost = Gun.UpgradeSteps[Gun.CurrentUpgrade + 1].price;
         if (GlobalValue.SavedCoins < cost)
         {
-            SoundManager.PlaySfx(SoundManager.Instance?.soundNotEnoughCoin);
+            if (Services.Find<SoundManager>() is { } refusal) refusal.PlaySfx(refusal.soundNotEnoughCoin);
             return;
         }
         GlobalValue.SavedCoins -= cost;
-        SoundManager.PlaySfx(SoundManager.Instance?.soundUpgrade);
+        if (Services.Find<SoundManager>() is { } sounds) sounds.PlaySfx(sounds.soundUpgrade);
         Gun.UpgradeCharacter();
         if (NoNextStep()) isMax = true;
         UpdateParameter();

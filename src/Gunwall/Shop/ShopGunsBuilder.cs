@@ -25,6 +25,8 @@ public static class ShopGunsBuilder
 
     static readonly string[] Titles = ["Pistol", "Dual Pistols", "SMG", "Shotgun", "Machine Gun"];
 
+    public static string Title(GunType type) => Titles[(int)type];
+
     public static ShopTabItems<ShopCharacterUpgrade> Build(Scene scene, SceneObject shopPanel, GunsContent content, UiPictures pictures)
     {
         var records = scene.Add(new SceneObject(RecordsName));

@@ -26,6 +26,9 @@ public sealed class ShopItemUpgrade : Behaviour
     public Picture?[] wallSprites = [];
     public bool isMax;
 
+    /// <summary>What the next step costs; −1 when there is none.</summary>
+    public int NextPrice => isMax || NoNextStep() ? -1 : Wall.UpgradeSteps[Wall.CurrentUpgrade + 1].price;
+
     UpgradeWall Wall => upgradeWallParameter ?? throw new InvalidOperationException("the wall item has no wall steps");
 
     protected override void OnFirstFrame()
@@ -69,11 +72,11 @@ public sealed class ShopItemUpgrade : Behaviour
         int price = Wall.UpgradeSteps[Wall.CurrentUpgrade + 1].price;
         if (GlobalValue.SavedCoins < price)
         {
-            SoundManager.PlaySfx(SoundManager.Instance?.soundNotEnoughCoin);
+            if (Services.Find<SoundManager>() is { } refusal) refusal.PlaySfx(refusal.soundNotEnoughCoin);
             return;
         }
         GlobalValue.SavedCoins -= price;
-        SoundManager.PlaySfx(SoundManager.Instance?.soundUpgrade);
+        if (Services.Find<SoundManager>() is { } sounds) sounds.PlaySfx(sounds.soundUpgrade);
         Wall.Upgrade();
         if (NoNextStep()) isMax = true;
         UpdateStatus();

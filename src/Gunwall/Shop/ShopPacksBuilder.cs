@@ -17,9 +17,9 @@ public static class ShopPacksBuilder
     /// <summary>The packs on sale: name, kind, icon and price of five boosts.</summary>
     static readonly (string Name, ShopItemReward.ItemType Type, string Icon, int Price)[] Packs =
     [
-        ("Double Arrows", ShopItemReward.ItemType.DoubleArrow, ArtNames.IconBoostDoubleShot, 150),
-        ("Poison Arrows", ShopItemReward.ItemType.Poison, ArtNames.IconBoostPoison, 200),
-        ("Frost Arrows", ShopItemReward.ItemType.Freeze, ArtNames.IconBoostFreeze, 200),
+        ("Double Shots", ShopItemReward.ItemType.DoubleArrow, ArtNames.IconBoostDoubleShot, 150),
+        ("Poison Bullets", ShopItemReward.ItemType.Poison, ArtNames.IconBoostPoison, 200),
+        ("Frost Bullets", ShopItemReward.ItemType.Freeze, ArtNames.IconBoostFreeze, 200),
     ];
 
     public static ShopTabItems<ShopItemReward> Build(SceneObject shopPanel, UiPictures pictures)

@@ -56,15 +56,48 @@ public sealed class FrameStatsTests
     }
 
     [Fact]
-    public void Storage_grows_past_the_initial_capacity()
+    public void Percentiles_of_a_long_run_stay_within_one_percent_and_are_times_that_happened()
     {
-        var stats = new FrameStats(initialCapacity: 4);
+        var stats = new FrameStats();
+        var random = new Random(3);
+        var times = new double[200_000];
+        for (int i = 0; i < times.Length; i++)
+        {
+            times[i] = Math.Round(0.05 + random.NextDouble() * random.NextDouble() * 40, 4);
+            stats.Record(times[i], 0);
+        }
+        Array.Sort(times);
 
-        for (int i = 10; i >= 1; i--) stats.Record(i, 0);
+        Assert.Equal(times[99_999], stats.P50, times[99_999] * 0.01);
+        Assert.Equal(times[197_999], stats.P99, times[197_999] * 0.01);
+        Assert.Contains(stats.P50, times);
+        Assert.Contains(stats.P99, times);
+    }
 
-        Assert.Equal(10, stats.Frames);
-        Assert.Equal(5, stats.P50);
-        Assert.Equal(10, stats.Max);
+    [Theory]
+    [InlineData(new[] { 400.0, 10, 20 }, 0)]
+    [InlineData(new[] { 10.0, 50, 50.5, 80, 16 }, 2)]
+    [InlineData(new[] { 10.0 }, 0)]
+    public void Hitches_count_frames_over_50_ms_after_the_first(double[] frames, int hitches)
+    {
+        var stats = new FrameStats();
+
+        foreach (double ms in frames) stats.Record(ms, 0);
+
+        Assert.Equal(hitches, stats.Hitches);
+    }
+
+    [Fact]
+    public void Frames_left_out_of_the_allocation_figure_do_not_count_at_all()
+    {
+        var stats = new FrameStats();
+        for (int i = 0; i < FrameStats.WarmUpFrames; i++) stats.Record(1, 0);
+
+        stats.Record(1, 30);
+        stats.Record(1, 5_000_000, countAllocation: false);
+        stats.Record(1, 10);
+
+        Assert.Equal(20, stats.AllocatedBytesPerFrame);
     }
 
     [Theory]
@@ -81,13 +114,13 @@ public sealed class FrameStatsTests
     }
 
     [Fact]
-    public void Recording_allocates_nothing_within_capacity()
+    public void Recording_allocates_nothing_however_long_the_run()
     {
-        var stats = new FrameStats(initialCapacity: 2048);
+        var stats = new FrameStats();
         stats.Record(1, 0);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 1000; i++) stats.Record(i, i);
+        for (int i = 0; i < 1_000_000; i++) stats.Record(i % 997 * 0.1, i);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }

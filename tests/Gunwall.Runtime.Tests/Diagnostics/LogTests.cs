@@ -117,3 +117,29 @@ public sealed class LogTests : IDisposable
         return reader.ReadToEnd();
     }
 }
+
+public sealed class LogFileFailureTests
+{
+    /// <summary>Accepts nothing, as /dev/full or a full disk does.</summary>
+    sealed class FullDisk : MemoryStream
+    {
+        public override void Write(byte[] buffer, int offset, int count) => throw new IOException("No space left on device");
+
+        public override void Write(ReadOnlySpan<byte> buffer) => throw new IOException("No space left on device");
+    }
+
+    [Fact]
+    public void A_full_disk_silences_the_file_and_logging_goes_on_to_standard_error()
+    {
+        var errors = new StringWriter();
+        var log = new Log(new FullDisk(), errors);
+
+        log.Info("started");
+        log.Warning("still here");
+        log.Dispose();
+
+        Assert.True(log.Contains(LogLevel.Warning, "no longer writing it: No space left on device"));
+        Assert.Contains("still here", errors.ToString());
+        Assert.Equal(1, errors.ToString().Split('\n').Count(l => l.Contains("no longer writing")));
+    }
+}

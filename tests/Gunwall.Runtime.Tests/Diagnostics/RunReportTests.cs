@@ -44,6 +44,7 @@ public sealed class RunReportTests
                 "maxAfterFirst": 6.5,
                 "maxAfterFirstFrame": 42
               },
+              "hitches": 0,
               "allocatedBytesPerFrame": 12,
               "wave": 3,
               "enemies": {

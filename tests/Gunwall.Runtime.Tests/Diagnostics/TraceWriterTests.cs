@@ -130,3 +130,27 @@ public sealed class TraceWriterTests
 
     string Text() => Encoding.UTF8.GetString(output.ToArray());
 }
+
+public sealed class TraceWriterFlushTests
+{
+    [Fact]
+    public void Each_frame_with_events_reaches_the_file_at_its_end_so_a_kill_loses_at_most_the_current_frame()
+    {
+        var file = new MemoryStream();
+        var buffered = new BufferedStream(file, 1 << 16);
+        using var trace = new TraceWriter(buffered);
+        int frame = 1;
+        trace.Bind(() => 0, () => frame);
+
+        trace.Event("spawn", "kind", "walker");
+        long beforeEnd = file.Length;
+        trace.EndFrame();
+        long afterFirst = file.Length;
+        frame = 2;
+        trace.EndFrame();
+
+        Assert.Equal(0, beforeEnd);
+        Assert.True(afterFirst > 0);
+        Assert.Equal(afterFirst, file.Length);
+    }
+}

@@ -57,6 +57,13 @@ public class InputScriptReaderTests
     [InlineData("[{\"t\": 1, \"key\": \"Jump\", \"down\": true}]", "\"Jump\" is not a key name")]
     [InlineData("[{\"t\": 1, \"key\": \"3\", \"down\": true}]", "\"3\" is not a key name")]
     [InlineData("[{\"t\": 1, \"key\": \"R\"}]", "key events need \"down\"")]
+    [InlineData("[{\"t\": 1, \"key\": \"+5\", \"down\": true}]", "\"+5\" is not a key name")]
+    [InlineData("[{\"t\": 1, \"key\": \" 5\", \"down\": true}]", "\" 5\" is not a key name")]
+    [InlineData("[{\"t\": 1, \"key\": \"A,B\", \"down\": true}]", "\"A,B\" is not a key name")]
+    [InlineData("[{\"t\": 1, \"key\": \"Space \", \"down\": true}]", "\"Space \" is not a key name")]
+    [InlineData("[{\"t\": 1, \"key\": \"\\ud800\", \"down\": true}]", "\"key\" holds text that is not valid UTF-8")]
+    [InlineData("[{\"t\": 1, \"k\\udc00\": 1}]", "a field name is not valid UTF-8")]
+    [InlineData("[{\"t\": 1e400, \"pointer\": \"down\"}]", "\"t\" must be a finite number")]
     [InlineData("[{\"t\": 1, \"key\": \"R\", \"down\": \"yes\"}]", "\"down\" must be true or false")]
     [InlineData("[{\"t\": 1, \"time\": 2, \"key\": \"R\", \"down\": true}]", "unknown field \"time\" (known: t, frame")]
     [InlineData("[{\"t\": 1, \"t\": 2, \"key\": \"R\", \"down\": true}]", "\"t\" is given twice")]
@@ -66,6 +73,16 @@ public class InputScriptReaderTests
 
         Assert.StartsWith("bad.json", e.Message, StringComparison.Ordinal);
         Assert.Contains(expected, e.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Broken_utf8_in_a_string_is_a_script_error()
+    {
+        byte[] json = [.. "[{\"t\": 1, \"pointer\": \""u8.ToArray(), 0xFF, 0xFE, .. "\"}]"u8.ToArray()];
+
+        var e = Assert.Throws<InputScriptException>(() => InputScriptReader.ParseScript(json, "bad.json"));
+
+        Assert.Contains("\"pointer\" holds text that is not valid UTF-8", e.Message);
     }
 
     [Fact]

@@ -31,6 +31,13 @@ public sealed class ContentReaderTests : IDisposable
         public EnemyKind Kind { get; set; }
     }
 
+    public sealed class Sample
+    {
+        public double Wait { get; set; }
+        public int Count { get; set; }
+        public string Name { get; set; } = "";
+    }
+
     public void Dispose() => folder.Dispose();
 
     [Fact]
@@ -150,5 +157,60 @@ public sealed class ContentReaderTests : IDisposable
 
         Assert.Equal("levels.json: at $.levels[2].Waves[0].wait: must not be negative", error.Message);
         Assert.Null(error.Line);
+    }
+
+    [Theory]
+    [InlineData("""{ "Wait": 1e400 }""", "$.Wait", "1e400 is out of range")]
+    [InlineData("""{ "Wait": 3e38 }""", "$.Wait", "3e38 is out of range")]
+    [InlineData("""{ "Wait": -3e38 }""", "$.Wait", "-3e38 is out of range")]
+    [InlineData("""{ "Wait": 1000000.5 }""", "$.Wait", "1000000.5 is out of range")]
+    [InlineData("""{ "Count": 2147483647 }""", "$.Count", "2147483647 is out of range")]
+    [InlineData("""{ "Name": "a\ud800" }""", "$.Name", "not valid UTF-8 or has a lone surrogate")]
+    public void Numbers_beyond_what_a_game_can_use_and_broken_text_are_refused(string json, string jsonPath, string reason)
+    {
+        File.WriteAllText(path, json);
+
+        var error = Assert.Throws<ContentException>(() => ContentReader.Read<Sample>(path, ContentReader.Options()));
+
+        Assert.Equal(jsonPath, error.JsonPath);
+        Assert.Contains(reason, error.Reason);
+    }
+
+    [Fact]
+    public void The_largest_usable_numbers_are_read()
+    {
+        File.WriteAllText(path, """{ "Wait": -1e6, "Count": 1000000 }""");
+
+        var wave = ContentReader.Read<Wave>(path, ContentReader.Options());
+
+        Assert.Equal((-1e6, 1_000_000), (wave.Wait, wave.Count));
+    }
+
+    [Fact]
+    public void A_lone_surrogate_in_a_name_is_reported_as_broken_text()
+    {
+        const string jsonPath = "$.Levels";
+        File.WriteAllText(path, """{ "Levels": [ { "Name": "a", "\ud800": 1 } ] }""");
+
+        var strict = ContentReader.Options();
+        strict.UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow;
+
+        var error = Assert.Throws<ContentException>(() => ContentReader.Read<LevelFile>(path, strict));
+
+        Assert.StartsWith(jsonPath, error.JsonPath, StringComparison.Ordinal);
+        Assert.Contains("not valid UTF-8 or has a lone surrogate", error.Reason);
+    }
+
+    [Fact]
+    public void A_folder_or_fifo_in_place_of_a_file_is_refused_without_waiting()
+    {
+        Directory.CreateDirectory(folder.File("folder.json"));
+        SpecialFiles.MakeFifo(folder.File("fifo.json"));
+
+        var asFolder = Assert.Throws<ContentException>(() => ContentReader.Read<LevelFile>(folder.File("folder.json"), ContentReader.Options()));
+        var asFifo = Assert.Throws<ContentException>(() => ContentReader.Read<LevelFile>(folder.File("fifo.json"), ContentReader.Options()));
+
+        Assert.Equal("is a folder, not a file", asFolder.Reason);
+        Assert.Contains("not a regular file", asFifo.Reason);
     }
 }

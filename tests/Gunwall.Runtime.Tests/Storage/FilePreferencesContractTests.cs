@@ -20,20 +20,30 @@ public sealed class FilePreferencesContractTests : PreferencesContractTests, IDi
 
     sealed class ReloadingPreferences(string path, Log log) : IPreferences
     {
-        public int GetInt(string key, int defaultValue = 0) => Fresh().GetInt(key, defaultValue);
+        public int GetInt(string key, int defaultValue = 0) => Fresh(p => p.GetInt(key, defaultValue));
 
-        public void SetInt(string key, int value) => Fresh().SetInt(key, value);
+        public void SetInt(string key, int value) => Fresh(p => p.SetInt(key, value));
 
-        public bool HasKey(string key) => Fresh().HasKey(key);
+        public bool HasKey(string key) => Fresh(p => p.HasKey(key));
 
-        public void DeleteKey(string key) => Fresh().DeleteKey(key);
+        public void DeleteKey(string key) => Fresh(p => p.DeleteKey(key));
 
-        public void DeleteAll() => Fresh().DeleteAll();
+        public void DeleteAll() => Fresh(p => p.DeleteAll());
 
+        // The store the game uses, saving in the background; closing it finishes the save.
+        T Fresh<T>(Func<FilePreferences, T> use)
+        {
+            using var prefs = new FilePreferences(path, log, writeInBackground: true);
+            return use(prefs);
+        }
+
+        void Fresh(Action<FilePreferences> use)
+        {
+            using var prefs = new FilePreferences(path, log, writeInBackground: true);
+            use(prefs);
+        }
         public bool DeferSaving { get => false; set { } }
 
         public void Commit() { }
-
-        FilePreferences Fresh() => new(path, log);
     }
 }

@@ -5,7 +5,7 @@ using Gunwall.Runtime.Tests.Common;
 
 namespace Gunwall.Runtime.Tests.Storage;
 
-public sealed class FilePreferencesTests : IDisposable
+public sealed partial class FilePreferencesTests : IDisposable
 {
     static readonly FixedClock Clock = new(new DateTimeOffset(2025, 1, 2, 3, 4, 5, TimeSpan.Zero));
 
@@ -44,9 +44,10 @@ public sealed class FilePreferencesTests : IDisposable
     {
         string nested = Path.Combine(folder.Path, "share", "gunwall", "prefs.json");
 
-        new FilePreferences(nested, log).SetInt("volume", 8);
+        using (var prefs = new FilePreferences(nested, log)) prefs.SetInt("volume", 8);
 
-        Assert.Equal(8, new FilePreferences(nested, log).GetInt("volume"));
+        using var reader = new FilePreferences(nested, log);
+        Assert.Equal(8, reader.GetInt("volume"));
     }
 
     [Theory]

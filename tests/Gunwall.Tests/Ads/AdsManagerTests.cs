@@ -14,13 +14,13 @@ public sealed class AdsManagerTests : IDisposable
     public AdsManagerTests()
     {
         record = (ok, coins) => results.Add((ok, coins));
-        AdsManager.AdResult += record;
+        rig.Play.Scene.Services.Get<AdsManager>().AdResult += record;
         rig.UntilLoaded();
     }
 
     public void Dispose()
     {
-        AdsManager.AdResult -= record;
+        rig.Play.Scene.Services.Get<AdsManager>().AdResult -= record;
         rig.Dispose();
     }
 
@@ -46,6 +46,27 @@ public sealed class AdsManagerTests : IDisposable
     }
 
     [Fact]
+    public void As_built_at_most_one_level_end_in_three_gets_a_house_ad_whose_close_button_works_within_a_second()
+    {
+        var shown = new List<bool>();
+        for (int end = 0; end < 6; end++)
+        {
+            rig.Ads.ShowNormalAd(end % 2 == 0 ? GameManager.GameState.Success : GameManager.GameState.GameOver);
+            rig.Seconds(AdsManager.GameOverAdDelay);
+            shown.Add(rig.Overlay.IsShowing);
+            if (!rig.Overlay.IsShowing) continue;
+            rig.Seconds(1f);
+            var close = rig.Overlay.widgets!.HouseClose;
+            Assert.True(close.ActiveInScene);
+            rig.Tap(close);
+            Assert.False(rig.Overlay.IsShowing);
+            rig.UntilLoaded();
+        }
+
+        Assert.Equal([false, false, true, false, false, true], shown);
+    }
+
+    [Fact]
     public void A_level_end_with_nothing_ready_keeps_the_count_so_the_next_one_tries_again()
     {
         rig.Ads.showAdGameOverCounter = 2;
@@ -66,6 +87,7 @@ public sealed class AdsManagerTests : IDisposable
     [Fact]
     public void Game_over_asks_for_the_interstitial_after_its_delay_and_logs_the_state()
     {
+        rig.Ads.showAdGameOverCounter = 1;
         rig.Ads.ShowNormalAd(GameManager.GameState.GameOver);
         Assert.True(rig.Play.Logged(LogLevel.Info, "SHOW NORMAL AD GameOver"));
         rig.Seconds(0.7f);
@@ -77,14 +99,15 @@ public sealed class AdsManagerTests : IDisposable
     [Fact]
     public void The_ad_unit_serves_the_interstitial_and_marks_the_watching()
     {
+        rig.Ads.showAdGameOverCounter = 1;
         rig.Ads.adGameOverUnit = AdsManager.AdNetwork.AdUnits;
         rig.Seconds(2f);
         rig.Ads.ShowNormalAd(GameManager.GameState.Success);
         Assert.True(rig.Overlay.IsShowing);
-        Assert.True(GameManager.Instance!.IsWatchingAd);
+        Assert.True(rig.Play.Scene.Services.Get<GameManager>().IsWatchingAd);
         rig.Overlay.Close();
-        Assert.False(GameManager.Instance.IsWatchingAd);
-        Assert.False(AdUnitController.Instance!.IsInterstitialAdReady());
+        Assert.False(rig.Play.Scene.Services.Get<GameManager>().IsWatchingAd);
+        Assert.False(rig.Play.Scene.Services.Get<AdUnitController>().IsInterstitialAdReady());
     }
 
     [Theory]
@@ -98,7 +121,7 @@ public sealed class AdsManagerTests : IDisposable
 
         Assert.Equal([(success, 5)], results);
         Assert.False(rig.Ads.IsRewardedAdReady());
-        Assert.True(WatchVideoAds.Instance!.allowWatch);
+        Assert.True(rig.Play.Scene.Services.Get<WatchVideoAds>().allowWatch);
         if (success) Assert.True(rig.Play.Logged(LogLevel.Info, "The ad was successfully shown."));
     }
 
@@ -130,8 +153,8 @@ public sealed class AdsManagerTests : IDisposable
         rig.Host.Scenes.LoadImmediately(1);
         rig.Frames();
 
-        Assert.Same(first, AdsManager.Instance);
-        Assert.Equal(4, AdsManager.Instance!.gameOverCounter);
+        Assert.Same(first, rig.Play.Scene.Services.Find<AdsManager>());
+        Assert.Equal(4, rig.Play.Scene.Services.Get<AdsManager>().gameOverCounter);
         Assert.Single(rig.Host.KeptObjects.Roots, r => r.Name == nameof(AdsManager));
     }
 }

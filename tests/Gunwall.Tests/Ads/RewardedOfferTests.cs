@@ -40,6 +40,27 @@ public sealed class RewardedOfferTests : IDisposable
     }
 
     [Fact]
+    public void A_finished_video_sends_its_coins_flying_from_the_middle_to_the_coin_counter()
+    {
+        var counter = Gunwall.Widgets.UiKit.Text(rig.Offer.Owner.Root, CoinGainFlight.CounterName, "0", 20,
+            Gunwall.Runtime.UI.LayoutBox.At(System.Numerics.Vector2.UnitX, new System.Numerics.Vector2(100, 40), new System.Numerics.Vector2(-20, 20)));
+        var target = Gunwall.Runtime.UI.LayoutBox.RectOf(counter.Owner).Center;
+        rig.UntilLoaded();
+        var flight = rig.Overlay.Owner.Get<CoinGainFlight>()!;
+        rig.Tap(rig.Offer.but!);
+        rig.Seconds(rig.Overlay.videoSeconds);
+
+        Assert.True(flight.IsFlying);
+        Assert.Equal("+5", flight.label!.Text);
+        float before = System.Numerics.Vector2.Distance(Gunwall.Runtime.UI.LayoutBox.RectOf(flight.label.Owner).Center, target);
+        rig.Seconds(CoinGainFlight.FlightSeconds * 0.9f);
+        float near = System.Numerics.Vector2.Distance(Gunwall.Runtime.UI.LayoutBox.RectOf(flight.label.Owner).Center, target);
+        Assert.True(near < before / 4, $"{near} from the counter, {before} at first");
+        rig.Seconds(CoinGainFlight.FlightSeconds * 0.2f);
+        Assert.False(flight.IsFlying);
+    }
+
+    [Fact]
     public void The_gift_button_stays_hidden_for_two_seconds_after_a_press_even_with_a_video_ready()
     {
         rig.UntilLoaded();

@@ -83,7 +83,8 @@ public sealed class CrashReportTests : IDisposable
         var options = new GameOptions { Headless = true, CrashDirectory = Path.Combine(folder, "state") };
         using var log = new Log(errorWriter: TextWriter.Null);
         var platform = PlatformChoice.Create(options, log, Runtime.Drawing.Atlas.Builtins, new WindowChoice(1280, 720, null, null, false));
-        using var host = new Runtime.GameHost(new Runtime.HostOptions { Prefs = new FilePreferences(prefsPath, log), Log = log, Platform = platform.Platform });
+        using var prefs = new FilePreferences(prefsPath, log, writeInBackground: true);
+        using var host = new Runtime.GameHost(new Runtime.HostOptions { Prefs = prefs, Log = log, Platform = platform.Platform });
         // Saving waits for the frame's end, which a crash never reaches.
         host.Prefs.SetInt("Coins", 777);
 

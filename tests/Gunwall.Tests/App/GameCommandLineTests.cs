@@ -24,6 +24,27 @@ public class GameCommandLineTests
     [InlineData("--window", "10x10")]
     [InlineData("--level", "0")]
     [InlineData("--tutorial", "--level", "2")]
+    [InlineData("--seconds", "1,5")]
+    [InlineData("--seconds", " 5")]
+    [InlineData("--seconds", "1e400")]
+    [InlineData("--frames", "1,000")]
+    [InlineData("--frames", "5", "--frames")]
+    [InlineData("--headless", "--headless")]
+    [InlineData("--window", "+800x600")]
+    [InlineData("--prefs", "")]
+    [InlineData("--log", "")]
+    [InlineData("--report", "")]
+    [InlineData("--trace", "")]
+    [InlineData("--input", "")]
+    [InlineData("--content", "")]
+    [InlineData("--report", "/")]
+    [InlineData("--trace", "/")]
+    [InlineData("--report", "/dev/full")]
+    [InlineData("--input", "/dev/zero")]
+    [InlineData("--input", "/nonexistent/script.json")]
+    [InlineData("--content", "/nonexistent")]
+    [InlineData("--monkey", "0")]
+    [InlineData("--monkey", "5", "--autoplay")]
     [InlineData("--crash-after", "5")]
     [InlineData("--dev", "--crash-after", "-1")]
     [InlineData("--export-icon", "icons")]
@@ -32,6 +53,22 @@ public class GameCommandLineTests
         var (code, options) = Parse(args);
         Assert.Equal(GameCommandLine.BadUsage, code);
         Assert.Null(options);
+    }
+
+    [Fact]
+    public void AnOutputBelowAFileOrAContentFolderThatIsAFileIsRefused()
+    {
+        string file = Path.GetTempFileName();
+        try
+        {
+            Assert.Equal(GameCommandLine.BadUsage, Parse("--report", Path.Combine(file, "r.json")).Code);
+            Assert.Equal(GameCommandLine.BadUsage, Parse("--trace", Path.Combine(file, "t.jsonl")).Code);
+            Assert.Equal(GameCommandLine.BadUsage, Parse("--content", file).Code);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
     }
 
     [Fact]

@@ -43,7 +43,7 @@ public sealed class ShopVisitTests
         var player = After(400, rig =>
         {
             if (!gun) rig.Tab(1);
-            rig.Home.Tap(gun ? rig.Shop.GunBuys[(int)GunType.Pistol] : rig.Shop.WallBuy);
+            rig.BuyConfirmed(gun ? rig.Shop.GunBuys[(int)GunType.Pistol] : rig.Shop.WallBuy);
         });
         bool bought = false;
         var campaign = After(400, rig => bought = ByCampaign(rig, gun ? GunType.Pistol : null, gun ? 150 : 300));

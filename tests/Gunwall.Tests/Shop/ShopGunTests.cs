@@ -30,8 +30,7 @@ public sealed class ShopGunTests : IDisposable
 
     void Buy()
     {
-        rig.Home.Tap(rig.Shop.GunBuys[(int)GunType.Pistol]);
-        rig.Home.Frames(1);
+        rig.BuyConfirmed(rig.Shop.GunBuys[(int)GunType.Pistol]);
     }
 
     [Fact]

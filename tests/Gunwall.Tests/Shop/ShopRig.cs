@@ -55,6 +55,19 @@ public sealed class ShopRig : IDisposable
 
     public static string[] Refused => [SoundNames.NotEnoughCoins];
 
+    public PurchaseGuard Guard => Shop.Root.Get<PurchaseGuard>()!;
+
+    /// <summary>The confirmation's own buttons, found by name under its panel.</summary>
+    public Button Confirmation(string name) => Guard.confirmPanel!.FindChild("Panel/" + name)!.Get<Button>()!;
+
+    /// <summary>Presses a buy button and answers yes if the shop asks, then lets a frame pass.</summary>
+    public void BuyConfirmed(Button buy)
+    {
+        Home.Tap(buy);
+        if (Guard.IsAsking) Home.Tap(Confirmation("Buy"));
+        Home.Frames(1);
+    }
+
     static GunsContent Guns(UpgradeStep[] pistol, int unlock)
     {
         var guns = new List<GunContent>();

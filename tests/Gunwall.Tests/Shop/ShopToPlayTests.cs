@@ -70,6 +70,8 @@ public sealed class ShopToPlayTests : IDisposable
         Tap(home.Shop.Tabs[1]);
         Frames(1);
         Tap(home.Shop.WallBuy);
+        // The wall's 300 coins ask first.
+        Tap(home.Shop.Root.FindChild(PurchaseGuardBuilder.PanelName + "/Panel/Buy")!.Get<Button>()!);
         int wallPrice = content.Fortress.UpgradeSteps![1].price;
         int gunPrice = content.Guns.For(GunType.Pistol).UpgradeSteps![1].price;
         Assert.Equal(2000 - wallPrice - gunPrice, GlobalValue.SavedCoins);

@@ -32,8 +32,7 @@ public sealed class ShopWallTests : IDisposable
 
     void Buy()
     {
-        rig.Home.Tap(rig.Shop.WallBuy);
-        rig.Home.Frames(1);
+        rig.BuyConfirmed(rig.Shop.WallBuy);
     }
 
     [Fact]

@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using Gunwall.Play;
+using Gunwall.Runtime;
+using Gunwall.Runtime.Diagnostics;
+
+namespace Gunwall.App;
+
+/// <summary>
+/// Runs frames until the game quits, the window closes or the command line's limit is reached, timing each.
+/// --seconds and --monkey count unscaled time, the time that passes for the player, so a paused game or an ad
+/// still ends the run. Allocation is counted over all threads (sound synthesis and saving run off the main
+/// thread), leaving out the frames that switch scenes.
+/// </summary>
+public sealed class FrameRunner
+{
+    /// <summary>Game seconds a headless run goes on after its level is decided, so the result panel has played out.</summary>
+    public const double HeadlessResultSeconds = 5;
+
+    // The switch frame builds the new scene and the one after starts its behaviours: both allocate by design.
+    const int FramesLeftOutPerSwitch = 2;
+
+    readonly GameHost host;
+    readonly GameOptions options;
+    readonly bool headless;
+    int framesToLeaveOut;
+
+    public FrameRunner(GameHost host, GameOptions options, bool headless)
+    {
+        this.host = host;
+        this.options = options;
+        this.headless = headless;
+    }
+
+    public FrameStats Stats { get; } = new();
+
+    public double WallSeconds { get; private set; }
+
+    public void Run()
+    {
+        var wall = Stopwatch.StartNew();
+        double? limit = options.MonkeySeconds ?? options.Seconds;
+        bool toldWhenToStop = options.Frames.HasValue || limit.HasValue;
+        double? decidedAt = null;
+        host.Scenes.Switched += LeaveOutSwitch;
+        try
+        {
+            while (!host.QuitRequested && !host.Platform.CloseRequested)
+            {
+                RunTimedFrame();
+                if (options.Frames is { } f && host.Time.FrameCount >= f) break;
+                if (limit is { } s && host.Time.UnscaledTime >= s) break;
+                if (!headless || toldWhenToStop) continue;
+                if (decidedAt is null && IsDecided(host)) decidedAt = host.Time.TimeExact;
+                if (host.Time.TimeExact - decidedAt >= HeadlessResultSeconds) break;
+            }
+        }
+        finally
+        {
+            host.Scenes.Switched -= LeaveOutSwitch;
+            WallSeconds = wall.Elapsed.TotalSeconds;
+        }
+    }
+
+    void RunTimedFrame()
+    {
+        long bytes = GC.GetTotalAllocatedBytes(precise: true);
+        long start = Stopwatch.GetTimestamp();
+        host.Loop.RunFrame();
+        long ticks = Stopwatch.GetTimestamp() - start - host.Loop.LastPresentTicks;
+        long allocated = GC.GetTotalAllocatedBytes(precise: true) - bytes;
+        bool counted = framesToLeaveOut == 0;
+        if (!counted) framesToLeaveOut--;
+        Stats.Record(ticks * 1000.0 / Stopwatch.Frequency, allocated, counted);
+    }
+
+    void LeaveOutSwitch(Scene scene) => framesToLeaveOut = FramesLeftOutPerSwitch;
+
+    static bool IsDecided(GameHost host) => host.Scenes.Active?.Services.Find<GameManager>() is { State: GameManager.GameState.Success or GameManager.GameState.GameOver };
+}
