@@ -47,6 +47,8 @@ public sealed class InputRecorder
     public void Save(string path, int seed, double step)
     {
         string full = Path.GetFullPath(path);
+        if (Storage.FileKinds.Of(full) is not (Storage.FileKind.Regular or Storage.FileKind.Missing))
+            throw new IOException($"{full} is not a regular file, so no recording replaces it");
         string? folder = Path.GetDirectoryName(full);
         if (folder is not null) Directory.CreateDirectory(folder);
         Storage.AtomicFile.Write(full, System.Text.Encoding.UTF8.GetBytes(InputScriptWriter.Write(ToScript(seed, step))));

@@ -19,10 +19,23 @@ public static class GameApp
 {
     public const int ContentError = 3;
 
+    /// <summary>Runs the game, or the campaign; a failure nothing else caught, even before the first frame, ends in a crash report.</summary>
     public static int Run(GameOptions options) => options.Campaign ? CampaignApp.Run(options) : Run(options, null);
 
     /// <param name="play">Plays the run in place of the first scene and the frame loop, and gives the exit code; the campaign's way in.</param>
     public static int Run(GameOptions options, Func<PlaySession, int>? play)
+    {
+        try
+        {
+            return RunGame(options, play);
+        }
+        catch (Exception e) when (!Debugger.IsAttached)
+        {
+            return CrashHandler.HandleBeforeStart(e, options);
+        }
+    }
+
+    static int RunGame(GameOptions options, Func<PlaySession, int>? play)
     {
         if (options.ExportIconDirectory is { } iconFolder) return IconExport.Run(iconFolder);
         var sounds = new SoundStartup();

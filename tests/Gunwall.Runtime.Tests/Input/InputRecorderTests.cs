@@ -104,4 +104,21 @@ public class InputRecorderTests
             Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
         }
     }
+
+    [Fact]
+    public void A_recording_never_replaces_what_is_not_a_regular_file()
+    {
+        var folder = Directory.CreateTempSubdirectory("gunwall-rec-");
+        try
+        {
+            var e = Assert.Throws<IOException>(() => new InputRecorder().Save(folder.FullName, 1, 0.02));
+
+            Assert.Contains("not a regular file", e.Message, StringComparison.Ordinal);
+            Assert.True(Directory.Exists(folder.FullName));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
 }
