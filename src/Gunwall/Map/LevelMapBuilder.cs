@@ -62,8 +62,9 @@ public static class LevelMapBuilder
         var unlock = DeveloperMode.Enabled
             ? UiKit.Button(panel, UnlockName, "Unlock", LayoutBox.At(new Vector2(1, 0), new Vector2(150, 52), new Vector2(-86, 22)), pictures, UiStyle.GoldDark, controller.UnlockAllLevels)
             : null;
+        var chest = StarChestBuilder.Build(panel, pictures);
         map.SetActive(false);
-        return new LevelMap(map, controller, buttons, pre, next, closeButton, unlock);
+        return new LevelMap(map, controller, buttons, pre, next, closeButton, unlock) { Chest = chest };
     }
 
     static List<Level> BuildPage(SceneObject strip, IReadOnlyList<LevelWave> levels, int world, UiPictures pictures)

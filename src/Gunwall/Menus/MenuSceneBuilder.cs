@@ -59,6 +59,8 @@ public static class MenuSceneBuilder
         var blackScreen = BlackScreenBuilder.Build(scene);
         var objects = new HomeSceneObjects(root, home, start, menu, settings, map, loading, blackScreen) { ResetConfirm = resetConfirm, Shop = shop };
         HomeKeys.Wire(objects);
+        if (shop is not null) ShopTooltips.Wire(shop);
+        TooltipView.Install(scene, pictures);
         return objects;
     }
 

@@ -9,6 +9,7 @@ namespace Gunwall.Tests.Robustness;
 /// The shipped content, each time with one mutation in one file: it either loads or is refused naming the
 /// file, a JSON path and a reason, and content that loads plays without an error line.
 /// </summary>
+[Collection(WholeGameRuns.Name)]
 public sealed class ContentMutationProperties
 {
     static readonly string[] Files = ["levels.json", "enemies.json", "guns.json", "fortress.json"];
