@@ -8,19 +8,21 @@ namespace Gunwall.Map;
 /// <summary>The name of the world whose page is shown, and the stars earned there out of all it offers.</summary>
 public sealed class WorldBanner : Behaviour
 {
-    static readonly string[] Names = ["The Green March", "The Far Frontier", "The Iron Coast", "The Last Keep"];
+    static readonly string[] Names = ["Green March", "Far Frontier", "Iron Coast", "Last Keep"];
 
     public LevelMapController? map;
 
     /// <summary>The levels of each world, the first world first.</summary>
     public int[][] levelsByWorld = [];
     public Label? nameTxt;
-    public Label? starsTxt;
 
     int shownPage = -1;
 
     public static string NameOf(int world) =>
         world >= 1 && world <= Names.Length ? Names[world - 1] : "World " + world.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>"World 1: Green March, 5/9 stars".</summary>
+    public static string Text(int world, int stars, int most) => string.Create(CultureInfo.InvariantCulture, $"World {world}: {NameOf(world)}, {stars}/{most} stars");
 
     protected override void OnActivate()
     {
@@ -36,10 +38,9 @@ public sealed class WorldBanner : Behaviour
         if (page == shownPage || page < 0 || page >= levelsByWorld.Length) return;
         shownPage = page;
         int world = page + 1;
-        if (nameTxt is not null) nameTxt.Text = "World " + world.ToString(CultureInfo.InvariantCulture) + ": " + NameOf(world);
         var levels = levelsByWorld[page];
         int stars = 0;
         foreach (int level in levels) stars += Math.Clamp(GlobalValue.LevelStar(level), 0, 3);
-        if (starsTxt is not null) starsTxt.Text = stars.ToString(CultureInfo.InvariantCulture) + " of " + (levels.Length * 3).ToString(CultureInfo.InvariantCulture) + " stars";
+        if (nameTxt is not null) nameTxt.Text = Text(world, stars, levels.Length * 3);
     }
 }

@@ -9,7 +9,7 @@ using Gunwall.Widgets;
 namespace Gunwall.Map;
 
 /// <summary>
-/// The world's name and stars along the map's foot, either side of the page number; and on each page, the path
+/// The world's name and stars along the map's foot, left of the page number; and on each page, the path
 /// of dots that leads from each level's button to the next one's.
 /// </summary>
 public static class WorldBannerBuilder
@@ -19,13 +19,12 @@ public static class WorldBannerBuilder
 
     public static WorldBanner Build(SceneObject panel, LevelMapController map, IReadOnlyList<LevelWave> levels)
     {
-        // Level with the page number (44 high, 36 above the foot), clear of it on either side.
-        var name = UiKit.Text(panel, "WorldName", "", UiStyle.HeadingSize, LayoutBox.Stretch(new Vector2(0, 1), new Vector2(0.5f, 1), 24, -80, 110, 36), TextAlign.Left, UiStyle.Gold, outline: true);
-        var stars = UiKit.Text(panel, "WorldStars", "", UiStyle.HeadingSize, LayoutBox.Stretch(new Vector2(0.5f, 1), Vector2.One, 110, -80, 24, 36), TextAlign.Right, outline: true);
+        // Level with the page number (44 high, 36 above the foot), left of it; the star chest has the right.
+        var name = UiKit.Text(panel, "WorldName", "", UiStyle.CaptionSize, LayoutBox.Stretch(new Vector2(0, 1), new Vector2(0.5f, 1), 24, -80, 110, 36), TextAlign.Left, UiStyle.Gold, outline: true);
         int worlds = LevelMapPages.Worlds(levels);
         var byWorld = new int[worlds][];
         for (int w = 1; w <= worlds; w++) byWorld[w - 1] = [.. LevelMapPages.LevelsOf(levels, w).Select(r => r.level)];
-        return name.Owner.Add(new WorldBanner { map = map, levelsByWorld = byWorld, nameTxt = name, starsTxt = stars });
+        return name.Owner.Add(new WorldBanner { map = map, levelsByWorld = byWorld, nameTxt = name });
     }
 
     /// <summary>Dots in the gaps between each level's button and the next one's on the same row, laid before the buttons.</summary>

@@ -14,12 +14,12 @@ public sealed class WorldBannerTests
 
         WorldBanner? banner = null;
         rig.Map.Root.VisitTree(o => banner ??= o.Get<WorldBanner>());
-        var shown = new List<(string, string)> { (banner!.nameTxt!.Text, banner.starsTxt!.Text) };
+        var shown = new List<string> { banner!.nameTxt!.Text };
         rig.Tap(rig.Map.Next);
         rig.Frames(30);
-        shown.Add((banner.nameTxt.Text, banner.starsTxt.Text));
+        shown.Add(banner.nameTxt.Text);
 
-        Assert.Equal([("World 1: " + WorldBanner.NameOf(1), "5 of 9 stars"), ("World 2: " + WorldBanner.NameOf(2), "1 of 6 stars")], shown);
+        Assert.Equal(["World 1: " + WorldBanner.NameOf(1) + ", 5/9 stars", "World 2: " + WorldBanner.NameOf(2) + ", 1/6 stars"], shown);
         Assert.Equal("World 7", WorldBanner.NameOf(7));
     }
 }

@@ -50,7 +50,12 @@ public sealed class LevelMapLayoutTests : IDisposable
     public void Every_text_fits_its_box_at_a_readable_size(bool pictures)
     {
         Open(pictures);
-        AssertTextsFit(Shown(), (obj, label) => obj.Name == "WorldText" ? "88/88" : label.Text);
+        AssertTextsFit(Shown(), (obj, label) => obj.Name switch
+        {
+            "WorldText" => "88/88",
+            "WorldName" => WorldBanner.Text(2, 88, 88),
+            _ => label.Text,
+        });
     }
 
     [Theory]
