@@ -40,6 +40,7 @@ public sealed partial class MainMenuHomeScene : Behaviour, IHomeSceneLoader
         MapUI?.SetActive(false);
         Settings?.SetActive(false);
         ResetConfirm?.SetActive(false);
+        OpenWhereAsked();
     }
 
     protected override void OnFirstFrame() => StartRoutine(FirstVisitCo());

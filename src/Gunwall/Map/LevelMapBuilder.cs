@@ -60,8 +60,9 @@ public static class LevelMapBuilder
         var unlock = DeveloperMode.Enabled
             ? UiKit.Button(panel, UnlockName, "Unlock all", LayoutBox.At(new Vector2(0, 1), new Vector2(220, 52), new Vector2(24, -32)), pictures, UiStyle.GoldDark, controller.UnlockAllLevels)
             : null;
+        var chest = StarChestBuilder.Build(panel, pictures);
         map.SetActive(false);
-        return new LevelMap(map, controller, buttons, pre, next, closeButton, unlock);
+        return new LevelMap(map, controller, buttons, pre, next, closeButton, unlock) { Chest = chest };
     }
 
     static List<Level> BuildPage(SceneObject strip, IReadOnlyList<LevelWave> levels, int world, UiPictures pictures)

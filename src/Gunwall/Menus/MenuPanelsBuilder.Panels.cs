@@ -43,7 +43,7 @@ public static partial class MenuPanelsBuilder
         return look;
     }
 
-    static readonly Vector2 VictorySize = new(640, 420);
+    static readonly Vector2 VictorySize = new(640, 520);
     const float GiftGap = 50;
 
     static (SceneObject Panel, VictoryPanel Victory) BuildVictoryPanel(SceneObject root, UiPictures pictures, MenuManager menu)
@@ -54,7 +54,8 @@ public static partial class MenuPanelsBuilder
         for (int i = 0; i < stars.Length; i++) stars[i] = Star(box, i, pictures);
         string cleared = "Level " + GlobalValue.levelPlaying.ToString(CultureInfo.InvariantCulture) + " cleared";
         UiKit.Text(box, "Cleared", cleared, UiStyle.HeadingSize, TopBand(214, 40), color: UiStyle.TextMuted);
-        var home = UiKit.Button(box, "Menu", "Home", BottomRow(-195), pictures, UiStyle.ButtonFill, menu.LoadHomeMenuScene, pictures.Home);
+        Summary(box, won: true, top: 262);
+        var home = UiKit.Button(box, "Menu", "Home", BottomRow(-195), pictures, UiStyle.ButtonFill, menu.LoadLevelMap, pictures.Home);
         var restart = UiKit.Button(box, "Restart", "Restart", BottomRow(0), pictures, UiStyle.ButtonFill, menu.RestarLevel, pictures.Restart);
         var next = UiKit.Button(box, "Next", "Next", BottomRow(195), pictures, UiStyle.ButtonGo, menu.LoadNextLevel, pictures.Next);
         // Under the panel; it shows itself only while a rewarded video is ready, so without ads it never does.
@@ -71,6 +72,20 @@ public static partial class MenuPanelsBuilder
         return (panel, victory);
     }
 
+    /// <summary>The level's story in lines under the heading: the wall (on a win), enemies, coins, the best so far.</summary>
+    static ResultSummary Summary(SceneObject box, bool won, float top)
+    {
+        const float Line = 34;
+        var summary = box.Add(new ResultSummary { won = won });
+        int row = 0;
+        Label Next(string name, Color color) => UiKit.Text(box, name, "", UiStyle.CaptionSize, TopBand(top + Line * row++, Line - 4), color: color, outline: true);
+        if (won) summary.wallLine = Next("WallStory", UiStyle.Text);
+        summary.enemiesLine = Next("Enemies", UiStyle.Text);
+        summary.coinsLine = Next("CoinsEarned", UiStyle.Gold);
+        summary.bestLine = Next("Best", UiStyle.TextMuted);
+        return summary;
+    }
+
     /// <summary>An empty star's place with the earned star over it, hidden until awarded.</summary>
     static SceneObject Star(SceneObject box, int index, UiPictures pictures)
     {
@@ -82,10 +97,11 @@ public static partial class MenuPanelsBuilder
 
     static SceneObject BuildFailPanel(SceneObject root, UiPictures pictures, MenuManager menu)
     {
-        var fail = ModalPanel(root, "FailUI", new Vector2(560, 340), pictures, out var box);
+        var fail = ModalPanel(root, "FailUI", new Vector2(600, 400), pictures, out var box);
         UiKit.Text(box, "Title", "DEFEAT", UiStyle.TitleSize, TopBand(24, 64), color: UiStyle.HealthFill, outline: true);
         UiKit.Text(box, "Reason", "The wall has fallen", UiStyle.HeadingSize, TopBand(112, 40), color: UiStyle.TextMuted);
-        UiKit.Button(box, "Home", "Home", BottomRow(-100), pictures, UiStyle.ButtonFill, menu.LoadHomeMenuScene, pictures.Home);
+        Summary(box, won: false, top: 168);
+        UiKit.Button(box, "Home", "Home", BottomRow(-100), pictures, UiStyle.ButtonFill, menu.LoadLevelMap, pictures.Home);
         UiKit.Button(box, "Restart", "Restart", BottomRow(100), pictures, UiStyle.ButtonGo, menu.RestarLevel, pictures.Restart);
         return fail;
     }
