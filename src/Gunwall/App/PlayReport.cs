@@ -53,7 +53,7 @@ public static class PlayReport
     };
 
     /// <summary>The stars the victory panel has shown in this run (the stored best may be higher).</summary>
-    static int StarsShown(Scene scene)
+    public static int StarsShown(Scene scene)
     {
         if (scene.FindFirst<VictoryPanel>() is not { } victory) return 0;
         int stars = 0;

@@ -61,6 +61,7 @@ public static class PlayingSceneBuilder
         var swipeHint = SwipeHintBuilder.Build(scene, menu.Hud, pictures);
         CoachMarksBuilder.Build(scene, menu.Hud, controls.Speed, swipeHint);
         var tally = scene.Add(new SceneObject("PlayTally")).Add(new PlayTally());
+        tally.Owner.Add(new CoinSweep());
         return new PlayingScene(level, camera, ground, fortress, game, pool, roster, spawner, rockets, zones, menu, controls, swipeHint, tally);
     }
 
