@@ -46,7 +46,7 @@ internal sealed class StressGame : IDisposable
         GameFlowSetup.Install(Host, content.Levels, developer: false);
         SettingsSetup.Install(Host);
         AdScenes.Install(Host, AdsMode.Off);
-        var session = Host.Services.Get<PlaySession>();
+        var session = Host.Services.Get<RunState>();
         session.LevelPlaying = level;
         session.WorldPlaying = content.Levels[level - 1].world;
         Host.Scenes.LoadImmediately(PlayingSceneBuilder.SceneName);

@@ -18,7 +18,7 @@ public static class PlayReport
     public static void Fill(RunReport report, Scene? scene)
     {
         if (scene?.Name is not (PlayingSceneBuilder.SceneName or GameScenes.Tutorial) || scene.Services.Find<GameManager>() is not { } game) return;
-        report.Extra["level"] = scene.Services.Get<PlaySession>().LevelPlaying;
+        report.Extra["level"] = scene.Services.Get<RunState>().LevelPlaying;
         report.Extra["result"] = ResultOf(game.State);
         report.Extra["stars"] = StarsShown(scene);
         if (scene.FindFirst<Wall>() is { } fortress)
@@ -53,7 +53,7 @@ public static class PlayReport
     };
 
     /// <summary>The stars the victory panel has shown in this run (the stored best may be higher).</summary>
-    static int StarsShown(Scene scene)
+    public static int StarsShown(Scene scene)
     {
         if (scene.FindFirst<VictoryPanel>() is not { } victory) return 0;
         int stars = 0;

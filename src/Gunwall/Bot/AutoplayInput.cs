@@ -61,6 +61,11 @@ public sealed class AutoplayInput : IInputSource
     /// <summary>The host whose active scene the bot plays; it does nothing until it has one.</summary>
     public void Watch(GameHost host) => this.host = host;
 
+    /// <summary>What the bot saves for the shop and keeps in reserve in the levels it starts from now on (see the planner).</summary>
+    public int KeepCoins { get; set; }
+    public float KeepWorth { get; set; }
+    public int ReserveCoins { get; set; }
+
     /// <summary>The level was won or lost and its result panel has had time to show it: a run of the bot alone can stop.</summary>
     public bool Finished { get; private set; }
 
@@ -97,7 +102,7 @@ public sealed class AutoplayInput : IInputSource
     /// <summary>The first frame of play: the HUD is up now.</summary>
     void Start(GameTime time)
     {
-        planner = new AutoplayPlanner(random);
+        planner = new AutoplayPlanner(random) { KeepCoins = KeepCoins, KeepWorth = KeepWorth, ReserveCoins = ReserveCoins };
         moveArea = scene!.FindFirst<MoveAreaControl>()?.Owner.Get<PointerRegion>();
         steer = BotIntent.Wait;
         holdX = random.Range(FieldLeft, FieldRight);

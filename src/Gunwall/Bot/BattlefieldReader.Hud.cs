@@ -49,6 +49,7 @@ public sealed partial class BattlefieldReader
         }
         if (scene.FindFirst<GrenadeButtonControl>() is { } grenade) into.Grenade = Control(grenade.Owner.Get<Button>(), grenade.price);
         if (scene.FindFirst<RocketButtonControl>() is { } rocket) into.Rocket = Control(rocket.Owner.Get<Button>(), rocket.price);
+        into.RocketDamage = scene.Services.Find<RocketManager>()?.rocket?.damage ?? 0;
         // The speed toggle may live away from its button; its label sits on the button.
         if (scene.FindFirst<IncreaseGameSpeed>() is { } speed)
             into.Speed = Control(speed.Owner.Get<Button>() ?? speed.speedTxt?.Owner.GetInParents<Button>(), 0);

@@ -39,7 +39,7 @@ public sealed partial class Hud : Behaviour, ICoinHintView
         if (healthSlider is not null) healthSlider.Value = 1;
         if (enemyWavePercentSlider is not null) enemyWavePercentSlider.Value = 0;
         CoachMark.Show(helperGetCoin, false);
-        CoachMark.Show(helperTouch, Services.Get<PlaySession>().WorldPlaying == 1 && Services.Get<PlaySession>().LevelPlaying == 1);
+        CoachMark.Show(helperTouch, Services.Get<RunState>().WorldPlaying == 1 && Services.Get<RunState>().LevelPlaying == 1);
     }
 
     protected override void OnFrame()

@@ -22,6 +22,8 @@ public sealed partial class GroundedEnemy
         base.Hit(force);
         if (IsDead) return;
         AnimSetTrigger("hit");
+        // A hit cuts a landing short, and with it the landing clip's event that sends the enemy walking.
+        if (startBehavior == StartBehavior.Parachute && enemyState == EnemyState.Idle) enemyState = EnemyState.Walk;
         if (spawnItem is not null && spawnItem.spawnWhenHit) spawnItem.Spawn();
     }
 

@@ -25,21 +25,33 @@ public sealed class GunChooserBar : Behaviour
         ownButton = Owner.Get<Button>();
         if (Services.Find<GameMode>() is { } mode)
         {
-            if (Services.Get<PlaySession>().WorldPlaying < 2 && Services.Get<PlaySession>().LevelPlaying < gunParameter.unlockAtLevel)
+            if (Services.Get<RunState>().WorldPlaying < 2 && Services.Get<RunState>().LevelPlaying < gunParameter.unlockAtLevel)
             {
                 Lock();
                 return;
             }
             _price = PriceIn(mode, gunParameter.gunType, _price);
         }
-        SetText("$" + _price.ToString(CultureInfo.InvariantCulture));
+        priceText = "$" + _price.ToString(CultureInfo.InvariantCulture);
+        SetText(priceText);
     }
+
+    public const string InUseText = "In use";
+
+    string? priceText;
 
     protected override void OnFrame()
     {
         if (locked || ownButton is null || Services.Find<GameManager>()?.Player is not { } inHand) return;
-        ownButton.Interactable = inHand.upgradedCharacterID.gunType != gunParameter.gunType;
+        bool inUse = inHand.upgradedCharacterID.gunType == gunParameter.gunType;
+        if (ownButton.Interactable != inUse) return;
+        ownButton.Interactable = !inUse;
+        // The gun in hand reads as chosen, not as greyed out.
+        ownButton.DisabledTint = inUse ? ownButton.NormalTint : DisabledLook;
+        SetText(inUse ? InUseText : priceText);
     }
+
+    static readonly Color DisabledLook = new(150, 150, 150, 160);
 
     public void SetCharacter()
     {
@@ -72,8 +84,8 @@ public sealed class GunChooserBar : Behaviour
         if (ownButton is not null) ownButton.Interactable = false;
     }
 
-    void SetText(string text)
+    void SetText(string? text)
     {
-        if (price is not null) price.Text = text;
+        if (price is not null && text is not null) price.Text = text;
     }
 }

@@ -16,29 +16,29 @@ public sealed partial class MainMenuHomeScene
 
     public void TurnSound()
     {
-        Services.Get<PlaySession>().IsSound = !Services.Get<PlaySession>().IsSound;
+        Services.Get<RunState>().IsSound = !Services.Get<RunState>().IsSound;
         ShowSoundSwitch();
         Services.Find<SoundManager>()?.SoundVolume = EffectsVolume;
     }
 
     public void TurnMusic()
     {
-        Services.Get<PlaySession>().IsMusic = !Services.Get<PlaySession>().IsMusic;
+        Services.Get<RunState>().IsMusic = !Services.Get<RunState>().IsMusic;
         ShowMusicSwitch();
         Services.Find<SoundManager>()?.MusicVolume = MusicVolumeSwitched;
     }
 
-    float EffectsVolume => Services.Get<PlaySession>().IsSound ? 1 : 0;
+    float EffectsVolume => Services.Get<RunState>().IsSound ? 1 : 0;
 
-    float MusicVolumeSwitched => Services.Get<PlaySession>().IsMusic ? Services.Find<SoundManager>()?.musicsGameVolume ?? 0 : 0;
+    float MusicVolumeSwitched => Services.Get<RunState>().IsMusic ? Services.Find<SoundManager>()?.musicsGameVolume ?? 0 : 0;
 
     void ShowSoundSwitch()
     {
-        if (soundImage is not null) soundImage.Picture = Services.Get<PlaySession>().IsSound ? soundImageOn : soundImageOff;
+        if (soundImage is not null) soundImage.Picture = Services.Get<RunState>().IsSound ? soundImageOn : soundImageOff;
     }
 
     void ShowMusicSwitch()
     {
-        if (musicImage is not null) musicImage.Picture = Services.Get<PlaySession>().IsMusic ? musicImageOn : musicImageOff;
+        if (musicImage is not null) musicImage.Picture = Services.Get<RunState>().IsMusic ? musicImageOn : musicImageOff;
     }
 }

@@ -43,6 +43,7 @@ public sealed partial class MainMenuHomeScene : Behaviour, IHomeSceneLoader
         MapUI?.SetActive(false);
         Settings?.SetActive(false);
         ResetConfirm?.SetActive(false);
+        OpenWhereAsked();
     }
 
     protected override void OnFirstFrame() => StartRoutine(FirstVisitCo());
@@ -62,8 +63,8 @@ public sealed partial class MainMenuHomeScene : Behaviour, IHomeSceneLoader
     IEnumerator FirstVisitCo()
     {
         CheckSoundMusic();
-        if (!Services.Get<PlaySession>().IsFirstOpenMainMenu) yield break;
-        Services.Get<PlaySession>().IsFirstOpenMainMenu = false;
+        if (!Services.Get<RunState>().IsFirstOpenMainMenu) yield break;
+        Services.Get<RunState>().IsFirstOpenMainMenu = false;
         var sound = Services.Find<SoundManager>();
         Services.Find<SoundManager>()?.PauseMusic(true);
         Services.Find<SoundManager>()?.PlaySfx(sound?.beginSoundInMainMenu);

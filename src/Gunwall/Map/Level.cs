@@ -63,7 +63,7 @@ public sealed class Level : Behaviour
 
     public void Play()
     {
-        Services.Get<PlaySession>().LevelPlaying = level;
+        Services.Get<RunState>().LevelPlaying = level;
         Services.Find<SoundManager>()?.Click();
         Scene!.FindFirst<IHomeSceneLoader>()?.LoadScene();
     }
@@ -71,7 +71,7 @@ public sealed class Level : Behaviour
     public void Play(string _levelSceneName)
     {
         Services.Find<SoundManager>()?.Click();
-        Services.Get<PlaySession>().LevelPlaying = level;
+        Services.Get<RunState>().LevelPlaying = level;
         Scene!.FindFirst<IHomeSceneLoader>()?.LoadScene(_levelSceneName);
     }
 }

@@ -7,21 +7,21 @@ public sealed partial class MenuManager
 {
     public void TurnSound()
     {
-        Services.Get<PlaySession>().IsSound = !Services.Get<PlaySession>().IsSound;
+        Services.Get<RunState>().IsSound = !Services.Get<RunState>().IsSound;
         ShowSwitches();
-        Services.Find<SoundManager>()?.SoundVolume = Services.Get<PlaySession>().IsSound ? 1 : 0;
+        Services.Find<SoundManager>()?.SoundVolume = Services.Get<RunState>().IsSound ? 1 : 0;
     }
 
     public void TurnMusic()
     {
-        Services.Get<PlaySession>().IsMusic = !Services.Get<PlaySession>().IsMusic;
+        Services.Get<RunState>().IsMusic = !Services.Get<RunState>().IsMusic;
         ShowSwitches();
-        Services.Find<SoundManager>()?.MusicVolume = Services.Get<PlaySession>().IsMusic ? Services.Find<SoundManager>()?.musicsGameVolume ?? 0 : 0;
+        Services.Find<SoundManager>()?.MusicVolume = Services.Get<RunState>().IsMusic ? Services.Find<SoundManager>()?.musicsGameVolume ?? 0 : 0;
     }
 
     void ShowSwitches()
     {
-        if (soundImage is not null) soundImage.Picture = Services.Get<PlaySession>().IsSound ? soundImageOn : soundImageOff;
-        if (musicImage is not null) musicImage.Picture = Services.Get<PlaySession>().IsMusic ? musicImageOn : musicImageOff;
+        if (soundImage is not null) soundImage.Picture = Services.Get<RunState>().IsSound ? soundImageOn : soundImageOff;
+        if (musicImage is not null) musicImage.Picture = Services.Get<RunState>().IsMusic ? musicImageOn : musicImageOff;
     }
 }

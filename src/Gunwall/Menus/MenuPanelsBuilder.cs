@@ -2,10 +2,11 @@ using System.Globalization;
 using System.Numerics;
 using Gunwall.Battlefield;
 using Gunwall.Controls;
+using Gunwall.Play;
 using Gunwall.Progression;
-using Gunwall.Runtime;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.UI;
+using Gunwall.Runtime;
 using Gunwall.Widgets;
 
 namespace Gunwall.Menus;
@@ -20,7 +21,8 @@ public static partial class MenuPanelsBuilder
     /// <summary>Above the world's screen layers (floating numbers), below full-screen fades.</summary>
     public const int CanvasOrder = 10;
 
-    static readonly Vector2 ButtonSize = new(180, 60);
+    // Wide enough that an icon and "Restart" keep clear of the edges.
+    static readonly Vector2 ButtonSize = new(188, 60);
 
     public static InGameMenu Build(Scene scene, UiPictures? pictures = null)
     {
@@ -31,9 +33,9 @@ public static partial class MenuPanelsBuilder
         var hud = HudBuilder.Build(pictures, menu.Pause);
         root.AddChild(hud.Root);
         var test = BuildTestPanel(root, pictures);
-        int level = scene.Services.Get<PlaySession>().LevelPlaying;
+        int level = scene.Services.Get<RunState>().LevelPlaying;
         var start = BuildStartPanel(root, pictures, level);
-        var pause = BuildPausePanel(root, pictures, menu);
+        var pause = BuildPausePanel(root, pictures, menu, DeveloperMode.IsOn(scene.Services));
         var (victoryPanel, victory) = BuildVictoryPanel(root, pictures, menu, level);
         var fail = BuildFailPanel(root, pictures, menu);
         var loading = BuildLoadingPanel(root);

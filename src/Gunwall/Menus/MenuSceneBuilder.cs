@@ -1,3 +1,4 @@
+using System.Numerics;
 using Gunwall.Common;
 using Gunwall.Home;
 using Gunwall.Map;
@@ -35,7 +36,7 @@ public static class MenuSceneBuilder
         Action? openShop = shopContent is null ? null : () => ShowShop(scene, shop!.Root, true);
         bool hasTutorial = scene.Host.Scenes.IndexOf(MainMenuHomeScene.TutorialScene) >= 0;
         var menu = HomeMenuBuilder.BuildMenu(root, pictures, home, openShop, hasTutorial, DeveloperMode.IsOn(scene.Services));
-        var settings = HomeSettingsBuilder.Build(root, pictures, home);
+        var settings = HomeSettingsBuilder.Build(root, pictures, home, DeveloperMode.IsOn(scene.Services));
         var resetConfirm = HomeResetConfirmBuilder.Build(root, pictures, home);
         var levels = scene.Services.Find<GameLevelSetup>()?.levelWaves ?? [];
         var map = LevelMapBuilder.Build(root, levels, pictures, SoundWiring.MapMusic(), () => home.OpenMap(false), DeveloperMode.IsOn(scene.Services));
@@ -47,7 +48,9 @@ public static class MenuSceneBuilder
         home.Loading = loading.Root;
         home.Settings = settings.Root;
         home.ResetConfirm = resetConfirm.Root;
-        home.coinTxt = [menu.Coins];
+        // The map covers the menu's counter, so it shows the balance itself, left of its heading.
+        var mapCoins = HomeMenuBuilder.CoinDisplay(map.Root.FindChild("Panel")!, pictures, LayoutBox.At(Vector2.Zero, new Vector2(200, 56), new Vector2(24, 24)));
+        home.coinTxt = [menu.Coins, mapCoins];
         home.slider = loading.Bar;
         home.progressText = loading.Percent;
         // The controller goes on last so that its creation finds every panel in place.
@@ -56,6 +59,8 @@ public static class MenuSceneBuilder
         var blackScreen = BlackScreenBuilder.Build(scene);
         var objects = new HomeSceneObjects(root, home, start, menu, settings, map, loading, blackScreen) { ResetConfirm = resetConfirm, Shop = shop };
         HomeKeys.Wire(objects);
+        if (shop is not null) ShopTooltips.Wire(shop);
+        TooltipView.Install(scene, pictures);
         return objects;
     }
 

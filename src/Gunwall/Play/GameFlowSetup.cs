@@ -1,3 +1,5 @@
+using Gunwall.Economy;
+using Gunwall.Guns;
 using Gunwall.Levels;
 using Gunwall.Progression;
 using Gunwall.Runtime;
@@ -11,12 +13,13 @@ public static class GameFlowSetup
     public const string ObjectName = "GameSetup";
 
     /// <summary>Call once, before the first scene, with the checked level records.</summary>
-    public static SceneObject Install(GameHost host, List<LevelWave> levels, bool developer)
+    public static SceneObject Install(GameHost host, List<LevelWave> levels, bool developer, EconomyContent? economy = null)
     {
         InstallServices(host, developer, levels.Count);
         var setup = new SceneObject(ObjectName);
         setup.Add(new GameLevelSetup { levelWaves = levels });
-        setup.Add(new GameMode { showTestOption = developer, showInfor = developer });
+        var mode = setup.Add(new GameMode { showTestOption = developer, showInfor = developer });
+        if (economy is not null) Price(mode, economy);
         return host.KeptObjects.Add(setup);
     }
 
@@ -24,7 +27,19 @@ public static class GameFlowSetup
     public static void InstallServices(GameHost host, bool developer, int levelCount = int.MaxValue)
     {
         host.Services.Add(new Progress(host.Prefs, host.Log, host.Trace, levelCount));
-        host.Services.Add(new PlaySession());
+        host.Services.Add(new RunState());
         host.Services.Add(new DeveloperMode(developer));
+    }
+
+    /// <summary>The prices of a level's paid actions and the star chests come from the economy content.</summary>
+    static void Price(GameMode mode, EconomyContent economy)
+    {
+        mode.grenadePrice = economy.grenadePrice;
+        mode.rocketPrice = economy.rocketPrice;
+        mode.dualPistolPrice = economy.SwitchPrice(GunType.DualPistol, mode.dualPistolPrice);
+        mode.submachineGunPrice = economy.SwitchPrice(GunType.Submachine, mode.submachineGunPrice);
+        mode.shotgunPrice = economy.SwitchPrice(GunType.Shotgun, mode.shotgunPrice);
+        mode.machinegunPrice = economy.SwitchPrice(GunType.Machinegun, mode.machinegunPrice);
+        mode.starChest = economy.starChest;
     }
 }

@@ -23,13 +23,13 @@ public sealed class GameLevelSetup : Behaviour
 
     public int GetTotalLevels() => levelWaves.Count;
 
-    public bool IsFinalLevel() => Services.Get<PlaySession>().LevelPlaying == levelWaves.Count;
+    public bool IsFinalLevel() => Services.Get<RunState>().LevelPlaying == levelWaves.Count;
 
     LevelWave? Playing()
     {
         foreach (var record in levelWaves)
         {
-            if (record.level == Services.Get<PlaySession>().LevelPlaying) return record;
+            if (record.level == Services.Get<RunState>().LevelPlaying) return record;
         }
         return null;
     }

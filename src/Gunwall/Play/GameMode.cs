@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gunwall.Economy;
 using Gunwall.Progression;
 using Gunwall.Runtime.Objects;
 
@@ -24,6 +25,9 @@ public sealed partial class GameMode : Behaviour
     public int submachineGunPrice = 200;
     public int shotgunPrice = 300;
     public int machinegunPrice = 400;
+
+    /// <summary>The coin chests stars open on the level map.</summary>
+    public StarChestContent starChest = new();
 
     /// <summary>Draws the frame-time line.</summary>
     public bool showInfor = true;

@@ -56,9 +56,12 @@ public static class PlayingSceneBuilder
         var menu = MenuPanelsBuilder.Build(scene, pictures);
         var controls = PlayHudWiring.Build(scene, menu.Hud, roster, pictures);
         KeyboardControls.Install(scene, controls, menu.Hud.Root);
+        HudTooltips.Wire(controls, menu.Hud.PauseButton);
+        TooltipView.Install(scene, pictures);
         var swipeHint = SwipeHintBuilder.Build(scene, menu.Hud, pictures);
         CoachMarksBuilder.Build(scene, menu.Hud, controls.Speed, swipeHint);
         var tally = scene.Add(new SceneObject("PlayTally")).Add(new PlayTally());
+        tally.Owner.Add(new CoinSweep());
         return new PlayingScene(level, camera, ground, fortress, game, pool, roster, spawner, rockets, zones, menu, controls, swipeHint, tally);
     }
 
@@ -68,7 +71,7 @@ public static class PlayingSceneBuilder
         if (scene.Services.Find<GameLevelSetup>() is not { } setup) return null;
         foreach (var record in setup.levelWaves)
         {
-            if (record.level == scene.Services.Get<PlaySession>().LevelPlaying) return record;
+            if (record.level == scene.Services.Get<RunState>().LevelPlaying) return record;
         }
         return null;
     }

@@ -48,6 +48,11 @@ public sealed partial class Progress(IPreferences store, Log? log = null, TraceW
         }
     }
 
+    /// <summary>A value under a key that another class owns (an upgrade step, a hint's mark, the opened chests).</summary>
+    public int GetInt(string key, int defaultValue) => store.GetInt(key, defaultValue);
+
+    public void SetInt(string key, int value) => Write(key, value);
+
     public int LevelStar(int level) => store.GetInt(ProgressKeys.LevelStars(level), 0);
 
     public void SetLevelStar(int level, int stars) => Write(ProgressKeys.LevelStars(level), stars);

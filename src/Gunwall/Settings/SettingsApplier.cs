@@ -17,8 +17,8 @@ public sealed partial class SettingsApplier : Behaviour
 
     protected override void OnCreate()
     {
-        soundSwitch = Services.Get<PlaySession>().IsSound;
-        musicSwitch = Services.Get<PlaySession>().IsMusic;
+        soundSwitch = Services.Get<RunState>().IsSound;
+        musicSwitch = Services.Get<RunState>().IsMusic;
     }
 
     protected override void OnFrame()
@@ -38,7 +38,7 @@ public sealed partial class SettingsApplier : Behaviour
     // The switches are flipped by the existing menus; their new state is written once, when it changes.
     void KeepSwitches(PlayerSettings settings)
     {
-        if (Services.Get<PlaySession>().IsSound != soundSwitch) settings.SoundOn = soundSwitch = Services.Get<PlaySession>().IsSound;
-        if (Services.Get<PlaySession>().IsMusic != musicSwitch) settings.MusicOn = musicSwitch = Services.Get<PlaySession>().IsMusic;
+        if (Services.Get<RunState>().IsSound != soundSwitch) settings.SoundOn = soundSwitch = Services.Get<RunState>().IsSound;
+        if (Services.Get<RunState>().IsMusic != musicSwitch) settings.MusicOn = musicSwitch = Services.Get<RunState>().IsMusic;
     }
 }

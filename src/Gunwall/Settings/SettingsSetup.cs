@@ -13,7 +13,7 @@ public static class SettingsSetup
     public static SettingsApplier Install(GameHost host)
     {
         var settings = new PlayerSettings(host.Prefs);
-        var session = host.Services.Get<PlaySession>();
+        var session = host.Services.Get<RunState>();
         session.IsSound = settings.SoundOn;
         session.IsMusic = settings.MusicOn;
         host.Services.Add(new PanelStack());

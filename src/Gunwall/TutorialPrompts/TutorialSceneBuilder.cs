@@ -27,7 +27,7 @@ public static class TutorialSceneBuilder
 
     public static TutorialScene Build(Scene scene, PlayingSceneContent content)
     {
-        var session = scene.Services.Get<PlaySession>();
+        var session = scene.Services.Get<RunState>();
         session.WorldPlaying = 1;
         session.LevelPlaying = 1;
         var play = PlayingSceneBuilder.Build(scene, content);
@@ -71,7 +71,7 @@ public static class TutorialSceneBuilder
     static void NextLevelInPlayScene(MenuManager menu)
     {
         menu.Services.Find<SoundManager>()?.Click();
-        menu.Services.Get<PlaySession>().LevelPlaying += 1;
+        menu.Services.Get<RunState>().LevelPlaying += 1;
         menu.StartRoutine(menu.LoadAsynchronously(PlayingSceneBuilder.SceneName));
     }
 }

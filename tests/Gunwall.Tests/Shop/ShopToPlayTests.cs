@@ -39,7 +39,7 @@ public sealed class ShopToPlayTests : IDisposable
             Audio = new SilentAudioDevice(),
         });
         GameFlowSetup.Install(host, content.Levels, developer: false);
-        host.Services.Get<PlaySession>().LevelPlaying = 1;
+        host.Services.Get<RunState>().LevelPlaying = 1;
         var shop = new ShopContent(content.Guns, content.Fortress);
         host.Scenes.Register(MenuSceneBuilder.SceneName, s => home = MenuSceneBuilder.Build(s, UiPictures.FromArt(), shop));
         host.Scenes.Register(PlayingSceneBuilder.SceneName, s => play = PlayingSceneBuilder.Build(s, new PlayingSceneContent(content.Enemies, content.Guns, content.Fortress)));

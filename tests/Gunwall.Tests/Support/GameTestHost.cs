@@ -48,7 +48,7 @@ public class GameTestHost : IDisposable
     public TestInput Input { get; } = new();
     public RecordingAudioDevice Audio { get; } = new();
     public Progress Progress => Host.Services.Get<Progress>();
-    public PlaySession Session => Host.Services.Get<PlaySession>();
+    public RunState Session => Host.Services.Get<RunState>();
 
     /// <summary>The active scene.</summary>
     public Scene Scene => Host.Scenes.Active ?? throw new InvalidOperationException("no scene is open yet");

@@ -13,7 +13,7 @@ public abstract class HostedRig(GameTestHost test) : IDisposable
     public TestInput Input => Test.Input;
     public RecordingAudioDevice Audio => Test.Audio;
     public Progress Progress => Test.Progress;
-    public PlaySession Session => Test.Session;
+    public RunState Session => Test.Session;
     public Scene Scene => Host.Scenes.Active!;
 
     public List<string> Trace(string ev) => Test.Trace(ev);

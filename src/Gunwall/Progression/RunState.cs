@@ -1,7 +1,7 @@
 namespace Gunwall.Progression;
 
 /// <summary>What lives for one run of the game and is never stored: the level being played and the sound switches.</summary>
-public sealed class PlaySession
+public sealed class RunState
 {
     /// <summary>The level being played, counted from 1 over all worlds.</summary>
     public int LevelPlaying { get; set; } = 1;
