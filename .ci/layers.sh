@@ -42,6 +42,18 @@ for entry in "${probes[@]}"; do
   probe=""
 done
 
+# Only the composition root (App/) builds the desktop backend; the rest of the game sees IPlatform and IAudioDevice.
+desktop_types=$(grep -rhoE --include=*.cs '^public ([a-z]+ )*(class|struct|record|enum|interface) [A-Za-z0-9_]+' src/Gunwall.Desktop \
+  | awk '{ print $NF }' | sort -u | paste -sd '|')
+outside=$(grep -rlE --include=*.cs "\\b(Gunwall\\.Desktop|$desktop_types)\\b" src/Gunwall | grep -v '^src/Gunwall/App/' || true)
+if [ -n "$outside" ]; then
+  echo "layers: FAILED, the desktop backend is used outside src/Gunwall/App:"
+  echo "$outside"
+  failed=1
+else
+  echo "layers: only src/Gunwall/App uses the desktop backend"
+fi
+
 # Leave the outputs as they were before the probes.
 build src/Gunwall >/dev/null
 [ "$failed" -eq 0 ] || exit 1

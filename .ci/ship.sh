@@ -63,7 +63,12 @@ fi
 if command -v desktop-file-validate >/dev/null; then desktop-file-validate "$entry"; else echo "desktop-file-validate could not be installed: the entry is not validated"; fi
 installed=$(player "$home/.local/bin/gunwall" --version)
 [ "$installed" = "$shown" ] || fail "the installed game says '$installed'"
+# The installed copy has every library it needs: it reads and writes progress as the unpacked one does.
+player XDG_DATA_HOME="$data" "$home/.local/bin/gunwall" --headless --level 1 --autoplay --seed 2 --report "$work/installed.json"
+grep -q '"result": "victory"' "$work/installed.json" || fail "the installed game did not play level 1 to a victory"
+[ -f "$data/gunwall/prefs.json" ] || fail "the installed game kept no progress"
 env -i HOME="$home" PATH=/usr/bin:/bin XDG_DATA_HOME="$data" sh "$data/gunwall/game/uninstall.sh"
 [ ! -e "$entry" ] && [ ! -e "$data/gunwall/game" ] && [ ! -e "$home/.local/bin/gunwall" ] || fail "uninstall left the game behind"
 [ ! -e "$data/icons/hicolor/256x256/apps/gunwall.png" ] || fail "uninstall left the icon behind"
+[ -f "$data/gunwall/prefs.json" ] || fail "uninstall took the progress with it"
 echo "ship checks passed"

@@ -44,7 +44,8 @@ for rid in "${platforms[@]}"; do
     # Windows shows the icon on the executable itself.
     [ "$rid" = win-x64 ] && extra=("-p:ApplicationIcon=$work/icons/gunwall.ico")
     echo "== $name"
-    dotnet publish "$project" -p:PublishProfile="$rid" -o "$stage" -v quiet -nologo "${extra[@]}"
+    # Symbols embedded in every assembly, the runtime's too: crash reports get line numbers, and no .pdb files ship.
+    dotnet publish "$project" -p:PublishProfile="$rid" -p:DebugType=embedded -o "$stage" -v quiet -nologo "${extra[@]}"
     rm -f "$stage"/*.pdb
     sed "s/@VERSION@/$version/" "$root/packaging/README.txt" > "$stage/README.txt"
     cp "$root/LICENSE" "$stage/LICENSE.txt"
@@ -53,7 +54,7 @@ for rid in "${platforms[@]}"; do
             mkdir "$stage/icons"
             cp "$work/icons"/gunwall-*.png "$stage/icons/"
             cp "$root/packaging/linux/install.sh" "$root/packaging/linux/uninstall.sh" "$root/packaging/linux/gunwall.desktop.in" "$stage/"
-            chmod 755 "$stage/Gunwall" "$stage/libraylib.so" "$stage/install.sh" "$stage/uninstall.sh"
+            chmod 755 "$stage/Gunwall" "$stage"/*.so "$stage/install.sh" "$stage/uninstall.sh"
             tar --owner=0 --group=0 --numeric-owner -czf "$out/$name.tar.gz" -C "$work/stage" "$name"
             echo "$out/$name.tar.gz"
             ;;
@@ -64,8 +65,13 @@ for rid in "${platforms[@]}"; do
             echo "$out/$name.zip"
             ;;
         osx-*)
-            cp "$work/icons/gunwall.png" "$stage/"
-            chmod 755 "$stage/Gunwall" "$stage/libraylib.dylib"
+            # An app bundle: the game, its libraries and content in Contents/MacOS, where the game looks for them.
+            app=$stage/Gunwall.app/Contents
+            mkdir -p "$app/MacOS" "$app/Resources"
+            mv "$stage/Gunwall" "$stage"/*.dylib "$stage/content" "$app/MacOS/"
+            chmod 755 "$app/MacOS/Gunwall" "$app/MacOS"/*.dylib
+            cp "$work/icons/gunwall.icns" "$app/Resources/"
+            sed "s/@VERSION@/$version/" "$root/packaging/macos/Info.plist" > "$app/Info.plist"
             tar --owner=0 --group=0 --numeric-owner -czf "$out/$name.tar.gz" -C "$work/stage" "$name"
             echo "$out/$name.tar.gz"
             ;;

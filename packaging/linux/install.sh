@@ -24,7 +24,9 @@ fi
 mkdir -p "$data/gunwall"
 rm -rf "$game.new"
 mkdir "$game.new"
-cp -R "$here/Gunwall" "$here/libraylib.so" "$here/content" "$here/README.txt" "$here/LICENSE.txt" "$here/uninstall.sh" "$here/icons" "$game.new/"
+# Everything the archive holds, native libraries included, but what only installing needs.
+cp -R "$here/." "$game.new/"
+rm -f "$game.new/install.sh" "$game.new/gunwall.desktop.in"
 rm -rf "$game"
 mv "$game.new" "$game"
 

@@ -1,7 +1,8 @@
 namespace Gunwall.Runtime.Drawing;
 
 /// <summary>
-/// Where each glyph of Raylib's built-in font sits in its 128x128 image (codepoints 32..255, each 10 px tall).
+/// Where each glyph of the window library's built-in font sits in its 128x128 image (codepoints 32..255, each 10 px
+/// tall); the desktop backend checks the table against the real font when it uploads the atlas.
 /// Kept as a table so text is measured and laid out the same with or without a window.
 /// </summary>
 internal static class DefaultFontGlyphs

@@ -3,8 +3,8 @@ using System.Numerics;
 namespace Gunwall.Runtime.Drawing;
 
 /// <summary>
-/// Text size from the built-in font's glyph table, the same with or without a window. Like Raylib, glyphs are scaled
-/// by size / 10 and separated by size / 10; lines are 1.2 × size apart.
+/// Text size from the built-in font's glyph table, the same with or without a window. As in the window library,
+/// glyphs are scaled by size / 10 and separated by size / 10; lines are 1.2 × size apart.
 /// </summary>
 public static class TextMetrics
 {

@@ -24,7 +24,7 @@ public abstract partial class Behaviour : Component
     protected GameTime Time => Host.Time;
 
     /// <summary>The shared objects of this behaviour's scene, then of the host.</summary>
-    protected ServiceRegistry Services => Scene?.Services ?? throw new InvalidOperationException($"{GetType().Name} on {Owner} is not in a scene");
+    public ServiceRegistry Services => Scene?.Services ?? throw new InvalidOperationException($"{GetType().Name} on {Owner} is not in a scene");
 
     protected internal virtual void OnFirstFrame() { }
     protected internal virtual void OnFrame() { }

@@ -25,8 +25,11 @@ public sealed class ServiceRegistry
     /// <summary>Forgets the service of type T, but only if it is this one, so a newer registration stays.</summary>
     public void Remove<T>(T service) where T : class
     {
-        if (services.TryGetValue(typeof(T), out var current) && ReferenceEquals(current, service)) services.Remove(typeof(T));
+        if (Holds(service)) services.Remove(typeof(T));
     }
+
+    /// <summary>True when this very object is the one registered here for T, live or not; for clean-up in its own destruction.</summary>
+    public bool Holds<T>(T service) where T : class => services.TryGetValue(typeof(T), out var current) && ReferenceEquals(current, service);
 
     /// <summary>The live service of type T here or behind, or null.</summary>
     public T? Find<T>() where T : class

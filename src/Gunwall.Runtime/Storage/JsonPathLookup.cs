@@ -76,7 +76,7 @@ internal static class JsonPathLookup
 
     static string Describe(JsonElement value) => value.ValueKind switch
     {
-        JsonValueKind.String => $"the string \"{Shorten(value.GetString() ?? "")}\"",
+        JsonValueKind.String => DescribeString(value),
         JsonValueKind.Number => $"the number {value.GetRawText()}",
         JsonValueKind.True => "true",
         JsonValueKind.False => "false",
@@ -84,6 +84,19 @@ internal static class JsonPathLookup
         JsonValueKind.Object => "an object",
         _ => "a list",
     };
+
+    static string DescribeString(JsonElement value)
+    {
+        try
+        {
+            return $"the string \"{Shorten(value.GetString() ?? "")}\"";
+        }
+        catch (InvalidOperationException)
+        {
+            // Decoding is lazy: broken UTF-8 or a lone surrogate only fails here.
+            return "a string that is not valid UTF-8 or has a lone surrogate";
+        }
+    }
 
     static string Shorten(string text) => text.Length <= QuotedLengthLimit ? text : text[..QuotedLengthLimit] + "…";
 }

@@ -19,7 +19,8 @@ public sealed partial class Canvas
             tint = tint.WithAlpha(tint.Alpha * group.Alpha);
             if (tint.A == 0) return;
         }
-        if (obj.Get<Button>() is { IsActive: true } button) tint *= button.CurrentTint;
+        var button = obj.Get<Button>() is { IsActive: true } b ? b : null;
+        if (button is not null) tint *= button.CurrentTint;
         var components = obj.Components;
         for (int i = 0; i < components.Count; i++)
         {
@@ -32,5 +33,6 @@ public sealed partial class Canvas
             var childRect = child.Get<LayoutBox>() is { } box ? box.Resolve(rect) : rect;
             DrawTree(screen, child, childRect, tint);
         }
+        if (button is { ShowsHover: true }) screen.OutlineRect(rect, button.HoverRim.WithAlpha(button.HoverRim.Alpha * tint.Alpha), Button.HoverRimWidth);
     }
 }

@@ -37,13 +37,13 @@ public sealed partial class AdUnitController
 
     public void HandleOnAdOpening()
     {
-        if (GameManager.Instance is { } game) game.IsWatchingAd = true;
+        if (Services.Find<GameManager>() is { } game) game.IsWatchingAd = true;
     }
 
     public void HandleOnAdClosed()
     {
         LoadInterstitial();
-        if (GameManager.Instance is { } game) game.IsWatchingAd = false;
+        if (Services.Find<GameManager>() is { } game) game.IsWatchingAd = false;
     }
 
     public void HandleVideoOnAdOpening() { }

@@ -8,12 +8,8 @@ namespace Gunwall.Ads;
 /// </summary>
 public sealed partial class AdUnitController : Behaviour
 {
-    static AdUnitController? instance;
-
-    public static AdUnitController? Instance => instance is { } c && SceneObject.Exists(c.Owner) ? c : null;
-
     /// <summary>Raised with true when a rewarded video was watched to its end; nothing is raised otherwise.</summary>
-    public static event Action<bool>? AdResult;
+    public event Action<bool>? AdResult;
 
     public bool useBanner;
     public AdPosition bannerPosition = AdPosition.Bottom;
@@ -37,18 +33,18 @@ public sealed partial class AdUnitController : Behaviour
 
     protected override void OnCreate()
     {
-        if (Instance is not null)
+        if (Services.Find<AdUnitController>() is not null)
         {
             Scene!.Destroy(Owner);
             return;
         }
-        instance = this;
+        Host.Services.Add(this);
         if (Owner.Parent is null) Scene!.KeepAlive(Owner);
     }
 
     protected override void OnFirstFrame()
     {
-        if (Instance != this || network is null) return;
+        if (Services.Find<AdUnitController>() != this || network is null) return;
         network.Initialize(androidID);
         if (useBanner) RequestBanner();
         RequestInterstitial();
@@ -79,5 +75,5 @@ public sealed partial class AdUnitController : Behaviour
         if (rewardedAd is { IsLoaded: true }) rewardedAd.Show();
     }
 
-    static void RaiseReward() => AdResult?.Invoke(true);
+    void RaiseReward() => AdResult?.Invoke(true);
 }

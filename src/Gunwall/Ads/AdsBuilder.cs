@@ -20,7 +20,7 @@ public static class AdsBuilder
     /// <summary>The house ad's close button shows this soon, well within a second.</summary>
     public const float CloseButtonSeconds = 0.5f;
 
-    public static void Build(Scene scene, AdsMode mode, UiPictures? pictures = null)
+    public static void Build(Scene scene, AdsMode mode, UiPictures? pictures = null, int? rewardedCoins = null)
     {
         if (mode == AdsMode.Off) return;
         var overlay = AdOverlayBuilder.Build(pictures ?? UiPictures.FromArt());
@@ -31,6 +31,7 @@ public static class AdsBuilder
         var time = scene.Host.Time;
         scene.Add(new SceneObject(nameof(AdUnitController))).Add(new AdUnitController { network = new SimulatedAdUnitNetwork(overlay, time) });
         scene.Add(new SceneObject(nameof(WatchVideoAds))).Add(new WatchVideoAds { network = new SimulatedWatchVideoNetwork(overlay, time) });
-        scene.Add(new SceneObject(nameof(AdsManager))).Add(new AdsManager { showAdGameOverCounter = LevelEndsPerAd });
+        var ads = scene.Add(new SceneObject(nameof(AdsManager))).Add(new AdsManager { showAdGameOverCounter = LevelEndsPerAd });
+        if (rewardedCoins is { } coins) ads.getRewarded = coins;
     }
 }

@@ -6,8 +6,8 @@ public sealed partial class AdsManager
     Action<WatchAdResult>? watchVideoResult;
 
     public bool IsRewardedAdReady() => rewardedUnit == AdNetwork.AdUnits
-        ? AdUnitController.Instance?.IsRewardedVideoAdReady() ?? false
-        : WatchVideoAds.Instance?.IsRewardedAdReady() ?? false;
+        ? Services.Find<AdUnitController>()?.IsRewardedVideoAdReady() ?? false
+        : Services.Find<WatchVideoAds>()?.IsRewardedAdReady() ?? false;
 
     /// <summary>
     /// A handler is subscribed at most once: a video closed without a result leaves it in place, and a second
@@ -17,32 +17,32 @@ public sealed partial class AdsManager
     {
         if (rewardedUnit == AdNetwork.AdUnits)
         {
-            AdUnitController.AdResult -= adUnitResult;
-            AdUnitController.AdResult += adUnitResult;
-            AdUnitController.Instance?.WatchRewardedVideoAd();
+            Services.Find<AdUnitController>()?.AdResult -= adUnitResult;
+            Services.Find<AdUnitController>()?.AdResult += adUnitResult;
+            Services.Find<AdUnitController>()?.WatchRewardedVideoAd();
             return;
         }
-        WatchVideoAds.AdResult -= watchVideoResult;
-        WatchVideoAds.AdResult += watchVideoResult;
-        WatchVideoAds.Instance?.ShowRewardVideo();
+        Services.Find<WatchVideoAds>()?.AdResult -= watchVideoResult;
+        Services.Find<WatchVideoAds>()?.AdResult += watchVideoResult;
+        Services.Find<WatchVideoAds>()?.ShowRewardVideo();
     }
 
     void HandleAdUnitResult(bool isWatched)
     {
-        AdUnitController.AdResult -= adUnitResult;
+        Services.Find<AdUnitController>()?.AdResult -= adUnitResult;
         Raise(true, getRewarded);
     }
 
     void HandleWatchVideoResult(WatchAdResult result)
     {
-        WatchVideoAds.AdResult -= watchVideoResult;
+        Services.Find<WatchVideoAds>()?.AdResult -= watchVideoResult;
         Raise(result == WatchAdResult.Finished, getRewarded);
     }
 
     // A coordinator gone with its run must not answer the next run's videos.
     protected override void OnDestroy()
     {
-        AdUnitController.AdResult -= adUnitResult;
-        WatchVideoAds.AdResult -= watchVideoResult;
+        Services.Find<AdUnitController>()?.AdResult -= adUnitResult;
+        Services.Find<WatchVideoAds>()?.AdResult -= watchVideoResult;
     }
 }

@@ -15,12 +15,8 @@ public sealed partial class AdsManager : Behaviour
     /// <summary>A lost level waits a moment so the failure is seen before the ad covers it.</summary>
     public const float GameOverAdDelay = 0.8f;
 
-    static AdsManager? instance;
-
-    public static AdsManager? Instance => instance is { } m && SceneObject.Exists(m.Owner) ? m : null;
-
     /// <summary>Raised once per rewarded-video result: success, and the coins it is worth.</summary>
-    public static event Action<bool, int>? AdResult;
+    public event Action<bool, int>? AdResult;
 
     public AdNetwork rewardedUnit = AdNetwork.WatchVideo;
     public int getRewarded = 5;
@@ -30,12 +26,12 @@ public sealed partial class AdsManager : Behaviour
 
     protected override void OnCreate()
     {
-        if (Instance is not null)
+        if (Services.Find<AdsManager>() is not null)
         {
             Scene!.Destroy(Owner);
             return;
         }
-        instance = this;
+        Host.Services.Add(this);
         if (Owner.Parent is null) Scene!.KeepAlive(Owner);
         adUnitResult = HandleAdUnitResult;
         watchVideoResult = HandleWatchVideoResult;
@@ -58,12 +54,12 @@ public sealed partial class AdsManager : Behaviour
     }
 
     bool ShowInterstitial() => adGameOverUnit == AdNetwork.AdUnits
-        ? AdUnitController.Instance?.ForceShowInterstitialAd() ?? false
-        : WatchVideoAds.Instance?.ForceShowNormalAd() ?? false;
+        ? Services.Find<AdUnitController>()?.ForceShowInterstitialAd() ?? false
+        : Services.Find<WatchVideoAds>()?.ForceShowNormalAd() ?? false;
 
-    public void ShowAdUnitBanner(bool show) => AdUnitController.Instance?.ShowBanner(show);
+    public void ShowAdUnitBanner(bool show) => Services.Find<AdUnitController>()?.ShowBanner(show);
 
     public void ResetCounter() => gameOverCounter = 0;
 
-    static void Raise(bool isSuccess, int rewarded) => AdResult?.Invoke(isSuccess, rewarded);
+    void Raise(bool isSuccess, int rewarded) => AdResult?.Invoke(isSuccess, rewarded);
 }

@@ -20,22 +20,22 @@ public sealed class GiftVideoAd : Behaviour
 
     protected override void OnFirstFrame()
     {
-        if (AdsManager.Instance is { } ads && rewardedTxt is not null) rewardedTxt.Text = ads.getRewarded.ToString(CultureInfo.InvariantCulture);
+        if (Services.Find<AdsManager>() is { } ads && rewardedTxt is not null) rewardedTxt.Text = ads.getRewarded.ToString(CultureInfo.InvariantCulture);
     }
 
     protected override void OnFrame()
     {
-        bool shown = allowShow && AdsManager.Instance is { } ads && ads.IsRewardedAdReady();
+        bool shown = allowShow && Services.Find<AdsManager>() is { } ads && ads.IsRewardedAdReady();
         if (button is not null && button.ActiveSelf != shown) button.SetActive(shown);
     }
 
     public void WatchVideoAd()
     {
-        SoundManager.Click();
+        Services.Find<SoundManager>()?.Click();
         allowShow = false;
-        AdsManager.AdResult -= resultHandler;
-        AdsManager.AdResult += resultHandler;
-        AdsManager.Instance?.ShowRewardedAds();
+        Services.Find<AdsManager>()?.AdResult -= resultHandler;
+        Services.Find<AdsManager>()?.AdResult += resultHandler;
+        Services.Find<AdsManager>()?.ShowRewardedAds();
         CallLater(nameof(AllowShow), LockSeconds);
     }
 
@@ -43,9 +43,9 @@ public sealed class GiftVideoAd : Behaviour
 
     public void OnAdsManagerResult(bool isSuccess, int rewarded)
     {
-        AdsManager.AdResult -= resultHandler;
-        if (isSuccess) RewardedCoins.Grant(rewarded);
+        Services.Find<AdsManager>()?.AdResult -= resultHandler;
+        if (isSuccess) RewardedCoins.Grant(Services, rewarded);
     }
 
-    protected override void OnDestroy() => AdsManager.AdResult -= resultHandler;
+    protected override void OnDestroy() => Services.Find<AdsManager>()?.AdResult -= resultHandler;
 }

@@ -8,11 +8,7 @@ namespace Gunwall.Ads;
 /// </summary>
 public sealed class WatchVideoAds : Behaviour
 {
-    public static event Action<WatchAdResult>? AdResult;
-
-    static WatchVideoAds? instance;
-
-    public static WatchVideoAds? Instance => instance is { } v && SceneObject.Exists(v.Owner) ? v : null;
+    public event Action<WatchAdResult>? AdResult;
 
     // Game identifiers are settings, never built in.
     public string androidGameId = "";
@@ -29,19 +25,19 @@ public sealed class WatchVideoAds : Behaviour
 
     protected override void OnCreate()
     {
-        if (Instance is not null)
+        if (Services.Find<WatchVideoAds>() is not null)
         {
             Scene!.Destroy(Owner);
             return;
         }
-        instance = this;
+        Host.Services.Add(this);
         if (Owner.Parent is null) Scene!.KeepAlive(Owner);
         showResult = HandleShowResult;
     }
 
     protected override void OnFirstFrame()
     {
-        if (Instance == this && network is { IsSupported: true }) network.Initialize(androidGameId, isTestMode);
+        if (Services.Find<WatchVideoAds>() == this && network is { IsSupported: true }) network.Initialize(androidGameId, isTestMode);
     }
 
     public void ShowNormalAd() => ForceShowNormalAd();

@@ -20,7 +20,7 @@ public sealed class WatchVideoItem : Behaviour
 
     protected override void OnFrame()
     {
-        var ads = AdsManager.Instance;
+        var ads = Services.Find<AdsManager>();
         bool ready = ads is not null && ads.IsRewardedAdReady();
         if (but is not null && but.ActiveSelf != ready) but.SetActive(ready);
         ShowReward(ready ? ads!.getRewarded : -1);
@@ -36,18 +36,18 @@ public sealed class WatchVideoItem : Behaviour
 
     public void WatchVideoAd()
     {
-        if (AdsManager.Instance is not { } ads) return;
-        SoundManager.Click();
-        AdsManager.AdResult -= resultHandler;
-        AdsManager.AdResult += resultHandler;
+        if (Services.Find<AdsManager>() is not { } ads) return;
+        Services.Find<SoundManager>()?.Click();
+        Services.Find<AdsManager>()?.AdResult -= resultHandler;
+        Services.Find<AdsManager>()?.AdResult += resultHandler;
         ads.ShowRewardedAds();
     }
 
     public void OnAdsManagerResult(bool isSuccess, int rewarded)
     {
-        AdsManager.AdResult -= resultHandler;
-        if (isSuccess) RewardedCoins.Grant(rewarded);
+        Services.Find<AdsManager>()?.AdResult -= resultHandler;
+        if (isSuccess) RewardedCoins.Grant(Services, rewarded);
     }
 
-    protected override void OnDestroy() => AdsManager.AdResult -= resultHandler;
+    protected override void OnDestroy() => Services.Find<AdsManager>()?.AdResult -= resultHandler;
 }

@@ -42,6 +42,21 @@ public static class CrashHandler
         return CrashReport.ExitCode;
     }
 
+    /// <summary>A failure before the game's frames began: there is no scene, log or progress yet, only the report.</summary>
+    public static int HandleBeforeStart(Exception error, GameOptions options)
+    {
+        var report = new CrashReport
+        {
+            Error = error,
+            Utc = TimeProvider.System.GetUtcNow().UtcDateTime,
+            Seed = options.Seed,
+            CommandLine = Environment.GetCommandLineArgs()[1..],
+        };
+        string where = WriteReport(report, options.CrashDirectory ?? PlayerFolders.State());
+        Console.Error.WriteLine($"gunwall: the game failed to start ({error.GetType().Name}: {error.Message}); {where}");
+        return CrashReport.ExitCode;
+    }
+
     static string WriteReport(CrashReport report, string folder)
     {
         try

@@ -50,7 +50,7 @@ public sealed class FrameRunner
                 if (options.Frames is { } f && host.Time.FrameCount >= f) break;
                 if (limit is { } s && host.Time.UnscaledTime >= s) break;
                 if (!headless || toldWhenToStop) continue;
-                if (decidedAt is null && IsDecided()) decidedAt = host.Time.TimeExact;
+                if (decidedAt is null && IsDecided(host)) decidedAt = host.Time.TimeExact;
                 if (host.Time.TimeExact - decidedAt >= HeadlessResultSeconds) break;
             }
         }
@@ -75,5 +75,5 @@ public sealed class FrameRunner
 
     void LeaveOutSwitch(Scene scene) => framesToLeaveOut = FramesLeftOutPerSwitch;
 
-    static bool IsDecided() => GameManager.Instance is { State: GameManager.GameState.Success or GameManager.GameState.GameOver };
+    static bool IsDecided(GameHost host) => host.Scenes.Active?.Services.Find<GameManager>() is { State: GameManager.GameState.Success or GameManager.GameState.GameOver };
 }

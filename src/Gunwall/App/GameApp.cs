@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Gunwall.Ads;
 using Gunwall.Art;
+using Gunwall.Campaign;
 using Gunwall.Map;
 using Gunwall.Play;
 using Gunwall.Progression;
@@ -18,7 +19,23 @@ public static class GameApp
 {
     public const int ContentError = 3;
 
-    public static int Run(GameOptions options)
+    /// <summary>Runs the game, or the campaign; a failure nothing else caught, even before the first frame, ends in a crash report.</summary>
+    public static int Run(GameOptions options) => options.Campaign ? CampaignApp.Run(options) : Run(options, null);
+
+    /// <param name="play">Plays the run in place of the first scene and the frame loop, and gives the exit code; the campaign's way in.</param>
+    public static int Run(GameOptions options, Func<PlaySession, int>? play)
+    {
+        try
+        {
+            return RunGame(options, play);
+        }
+        catch (Exception e) when (!Debugger.IsAttached)
+        {
+            return CrashHandler.HandleBeforeStart(e, options);
+        }
+    }
+
+    static int RunGame(GameOptions options, Func<PlaySession, int>? play)
     {
         if (options.ExportIconDirectory is { } iconFolder) return IconExport.Run(iconFolder);
         var sounds = new SoundStartup();
@@ -72,6 +89,7 @@ public static class GameApp
             Platform = platform.Platform,
             Audio = AudioChoice.For(platform.Headless, log),
         });
+        platform.Autoplay?.Watch(host);
         if (platform.Monkey is { } monkey)
         {
             monkey.Bind(host.UI);
@@ -81,11 +99,13 @@ public static class GameApp
         {
             sounds.LoadOnto(host.Audio, log);
             GameScenes.Register(host, new PlayingSceneContent(content.Enemies, content.Guns, content.Fortress));
-            GameFlowSetup.Install(host, content.Levels, options.Developer);
+            GameFlowSetup.Install(host, content.Levels, options.Developer, content.Economy);
             SettingsSetup.Install(host);
-            AdScenes.Install(host, options.Ads);
+            AdScenes.Install(host, options.Ads, content.Economy.rewardedVideoCoins);
+            if (play is not null) return play(new PlaySession(host, content, platform));
             OpenFirstScene(host, content, options);
-            var runner = new FrameRunner(host, options, platform.Headless);
+            // A recording's replay lasts as long as the recorded run, unless the command line says otherwise.
+            var runner = new FrameRunner(host, options.Seconds is null ? options with { Frames = options.Frames ?? platform.Script?.Frames } : options, platform.Headless);
             runner.Run();
             if (options.RecordPath is { } recordPath) platform.SaveRecording(recordPath, seed, fixedStep ?? PlayClock.Step, log);
             platform.SaveScreenshot(options.ScreenshotPath, log);

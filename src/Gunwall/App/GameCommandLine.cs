@@ -63,6 +63,7 @@ public static class GameCommandLine
             Headless, Frames, Seconds, Seed, Prefs, Report, Trace, LogFile, Screenshot, InputScript, Content, Window, Fullscreen, FixedStep, Developer, Level, Tutorial, Autoplay, NoAds,
             Record, CrashAfter, ExportIcon, Monkey,
         };
+        foreach (var option in CampaignCommandLine.All) root.Options.Add(option);
         root.Validators.Add(CommandLineChecks.NotRepeated);
         root.Validators.Add(r =>
         {
@@ -73,6 +74,7 @@ public static class GameCommandLine
             bool developer = r.GetValue(Developer);
             if (!developer && r.GetResult(CrashAfter) is { Implicit: false }) r.AddError("--crash-after is a developer test and needs --dev");
             if (!developer && r.GetResult(ExportIcon) is { Implicit: false }) r.AddError("--export-icon is a developer tool and needs --dev");
+            CampaignCommandLine.Check(r);
         });
         root.SetAction(result => run(Read(result)));
         return root;
@@ -91,7 +93,7 @@ public static class GameCommandLine
     static GameOptions Read(ParseResult r)
     {
         var seed = r.GetValue(Seed);
-        return new GameOptions
+        return CampaignCommandLine.Read(r, new GameOptions
         {
             Headless = r.GetValue(Headless),
             Frames = r.GetValue(Frames),
@@ -117,11 +119,11 @@ public static class GameCommandLine
             RecordPath = r.GetValue(Record),
             CrashAfterSeconds = r.GetValue(CrashAfter),
             ExportIconDirectory = r.GetValue(ExportIcon),
-        };
+        });
     }
 
     /// <summary>Range checks run on the raw token; a token of the wrong type is reported by the parser itself.</summary>
-    static void Check(OptionResult result, Func<string, bool> isBad, string message)
+    internal static void Check(OptionResult result, Func<string, bool> isBad, string message)
     {
         if (result.Tokens.Count > 0 && isBad(result.Tokens[0].Value)) result.AddError($"{message}, not '{result.Tokens[0].Value}'");
     }

@@ -1,4 +1,5 @@
 using Gunwall.Ads;
+using Gunwall.Campaign;
 using Gunwall.Map;
 using Gunwall.TutorialPrompts;
 
@@ -27,6 +28,15 @@ public sealed record GameOptions
     public bool Tutorial { get; init; }
     public bool Autoplay { get; init; }
     public bool NoAds { get; init; }
+    public bool Campaign { get; init; }
+    public int Tries { get; init; } = 5;
+    public (int First, int Last)? Seeds { get; init; }
+    public int? Jobs { get; init; }
+    public string? TablePath { get; init; }
+    public bool CheckRules { get; init; }
+
+    /// <summary>"every" or "none": probe every level once with that loadout instead of a campaign.</summary>
+    public string? Loadout { get; init; }
     public string? RecordPath { get; init; }
     public double? CrashAfterSeconds { get; init; }
     public string? ExportIconDirectory { get; init; }

@@ -16,7 +16,8 @@ public static class OutputFiles
     {
         return FolderProblem("--report", options.ReportPath)
             ?? FolderProblem("--trace", options.TracePath)
-            ?? FolderProblem("--screenshot", options.ScreenshotPath);
+            ?? FolderProblem("--screenshot", options.ScreenshotPath)
+            ?? FolderProblem("--record", options.RecordPath);
     }
 
     /// <summary>The trace writer, or null (with the reason on standard error) when the file cannot be opened.</summary>

@@ -75,8 +75,9 @@ public sealed class PlatformChoice
         if (options.SeedGiven && script?.Seed is { } recorded && recorded != options.Seed)
             log.Warning($"--seed {options.Seed} is used, not the recording's seed {recorded}: the replay will not be the recorded run");
         var autoplay = options.Autoplay ? new AutoplayInput(seed) : null;
-        // The monkey never presses Exit: quitting would end the soak run early.
-        var monkey = options.MonkeySeconds is null ? null : new MonkeyInput(seed, static target => target.Owner.Name != "Exit");
+        // The monkey never presses Exit, which would end the soak run early, nor confirms erasing progress,
+        // which would send every later Play to the tutorial and keep the levels out of reach.
+        var monkey = options.MonkeySeconds is null ? null : new MonkeyInput(seed, static target => target.Owner.Name is not ("Exit" or "Erase"));
         IInputSource? source = script ?? (IInputSource?)autoplay ?? monkey;
         if (source is not null) platform = new ScriptedInputPlatform(source, platform);
         var recorder = options.RecordPath is null ? null : new InputRecorder();

@@ -17,7 +17,7 @@ public static class PlayReport
     /// <summary>Adds the figures when the run ends in a level (the play scene or the tutorial); any other scene adds nothing.</summary>
     public static void Fill(RunReport report, Scene? scene)
     {
-        if (scene?.Name is not (PlayingSceneBuilder.SceneName or GameScenes.Tutorial) || GameManager.Instance is not { } game) return;
+        if (scene?.Name is not (PlayingSceneBuilder.SceneName or GameScenes.Tutorial) || scene.Services.Find<GameManager>() is not { } game) return;
         report.Extra["level"] = GlobalValue.levelPlaying;
         report.Extra["result"] = ResultOf(game.State);
         report.Extra["stars"] = StarsShown(scene);
@@ -25,7 +25,7 @@ public static class PlayReport
         {
             report.Extra["fortress"] = new Dictionary<string, object> { ["health"] = fortress.currentHealth, ["max"] = fortress.maxHealth };
         }
-        if (LevelEnemyManager.Instance is { } spawner)
+        if (scene.Services.Find<LevelEnemyManager>() is { } spawner)
         {
             report.Extra["enemies"] = new Dictionary<string, object>
             {
@@ -53,7 +53,7 @@ public static class PlayReport
     };
 
     /// <summary>The stars the victory panel has shown in this run (the stored best may be higher).</summary>
-    static int StarsShown(Scene scene)
+    public static int StarsShown(Scene scene)
     {
         if (scene.FindFirst<VictoryPanel>() is not { } victory) return 0;
         int stars = 0;

@@ -12,7 +12,7 @@ public sealed partial class BoostItems
     // The buttons are the guard: each is interactable only while its count is positive and no conflicting run is on.
     public void ActivateDoubleShot()
     {
-        SoundManager.PlaySfx(SoundManager.Instance?.BTsoundUseBoost);
+        if (Services.Find<SoundManager>() is { } sounds) sounds.PlaySfx(sounds.BTsoundUseBoost);
         int count = GlobalValue.ItemDoubleShot - 1;
         GlobalValue.ItemDoubleShot = count;
         ShowCount(DoubleShotCountText, count);
@@ -25,7 +25,7 @@ public sealed partial class BoostItems
 
     public void ActivatePoisonShot()
     {
-        SoundManager.PlaySfx(SoundManager.Instance?.BTsoundUseBoost);
+        if (Services.Find<SoundManager>() is { } sounds) sounds.PlaySfx(sounds.BTsoundUseBoost);
         int count = GlobalValue.ItemPoison - 1;
         GlobalValue.ItemPoison = count;
         ShowCount(PoisonShotCountText, count);
@@ -39,7 +39,7 @@ public sealed partial class BoostItems
 
     public void ActivateFreezeShot()
     {
-        SoundManager.PlaySfx(SoundManager.Instance?.BTsoundUseBoost);
+        if (Services.Find<SoundManager>() is { } sounds) sounds.PlaySfx(sounds.BTsoundUseBoost);
         int count = GlobalValue.ItemFreeze - 1;
         GlobalValue.ItemFreeze = count;
         ShowCount(FreezeShotCountText, count);

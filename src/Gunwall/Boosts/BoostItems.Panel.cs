@@ -16,14 +16,14 @@ public sealed partial class BoostItems
             HideBoostPanel();
             return;
         }
-        SoundManager.PlaySfx(SoundManager.Instance?.BTsoundOpen);
+        if (Services.Find<SoundManager>() is { } sounds) sounds.PlaySfx(sounds.BTsoundOpen);
         SetPanelShown(true);
         RunTimerAutoHideBoostPanel();
     }
 
     public void HideBoostPanel()
     {
-        SoundManager.PlaySfx(SoundManager.Instance?.BTsoundHide);
+        if (Services.Find<SoundManager>() is { } sounds) sounds.PlaySfx(sounds.BTsoundHide);
         SetPanelShown(false);
     }
 

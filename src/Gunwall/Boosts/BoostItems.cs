@@ -13,8 +13,6 @@ namespace Gunwall.Boosts;
 /// </summary>
 public sealed partial class BoostItems : Behaviour
 {
-    static BoostItems? instance;
-
     public WeaponEffectKind currentEffect = WeaponEffectKind.None;
     public ShotCount currentShotCount = ShotCount.Single;
 
@@ -46,10 +44,7 @@ public sealed partial class BoostItems : Behaviour
     public Routine? DoubleShotTimerCoDo;
     public Routine? BoostItemHideCoDo;
 
-    /// <summary>The registered panel; one whose object is gone counts as absent.</summary>
-    public static BoostItems? Instance => instance is { } panel && SceneObject.Exists(panel.Owner) ? panel : null;
-
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate() => Scene!.Services.Add(this);
 
     protected override void OnFirstFrame()
     {

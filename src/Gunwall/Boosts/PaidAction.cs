@@ -11,7 +11,7 @@ internal static class PaidAction
     {
         int balance = GlobalValue.SavedCoins;
         if (balance >= price) return true;
-        SoundManager.PlaySfx(SoundManager.Instance?.soundNotEnoughCoin);
+        if (button.Services.Find<SoundManager>() is { } sounds) sounds.PlaySfx(sounds.soundNotEnoughCoin);
         button.Scene?.Host.Trace?.Begin("refused").Field("item", item).Field("price", price).Field("balance", balance).End();
         return false;
     }

@@ -43,6 +43,7 @@ public sealed class AutoplayInput : IInputSource
     readonly Func<Vector2, bool> isFieldAt;
     readonly SeededRandom random;
     AutoplayPlanner? planner;
+    GameHost? host;
     Scene? scene;
     PointerTarget? moveArea;
     BotIntent steer = BotIntent.Wait;
@@ -57,12 +58,20 @@ public sealed class AutoplayInput : IInputSource
         random = new SeededRandom(seed ^ 0x2B07_B07);
     }
 
+    /// <summary>The host whose active scene the bot plays; it does nothing until it has one.</summary>
+    public void Watch(GameHost host) => this.host = host;
+
+    /// <summary>What the bot saves for the shop and keeps in reserve in the levels it starts from now on (see the planner).</summary>
+    public int KeepCoins { get; set; }
+    public float KeepWorth { get; set; }
+    public int ReserveCoins { get; set; }
+
     /// <summary>The level was won or lost and its result panel has had time to show it: a run of the bot alone can stop.</summary>
     public bool Finished { get; private set; }
 
     public void Sample(InputState input, GameTime time)
     {
-        var game = GameManager.Instance;
+        var game = host?.Scenes.Active?.Services.Find<GameManager>();
         if (game?.Scene is { } current && current != scene) Begin(current);
         if (game is { State: GameManager.GameState.Success or GameManager.GameState.GameOver }) NoteTheEnd(time);
         if (game is not { State: GameManager.GameState.Playing, Player: not null })
@@ -71,7 +80,7 @@ public sealed class AutoplayInput : IInputSource
             return;
         }
         if (planner is null) Start(time);
-        bool zoneWaits = EffectZoneManager.Instance is { isChecking: true };
+        bool zoneWaits = game.Services.Find<EffectZoneManager>() is { isChecking: true };
         if (!driver.Busy && (time.Time >= nextDecisionAt || zoneWaits)) Decide(game, time);
         driver.Step(input, HoldPoint(), isFieldAt);
     }
@@ -93,7 +102,7 @@ public sealed class AutoplayInput : IInputSource
     /// <summary>The first frame of play: the HUD is up now.</summary>
     void Start(GameTime time)
     {
-        planner = new AutoplayPlanner(random);
+        planner = new AutoplayPlanner(random) { KeepCoins = KeepCoins, KeepWorth = KeepWorth, ReserveCoins = ReserveCoins };
         moveArea = scene!.FindFirst<MoveAreaControl>()?.Owner.Get<PointerRegion>();
         steer = BotIntent.Wait;
         holdX = random.Range(FieldLeft, FieldRight);

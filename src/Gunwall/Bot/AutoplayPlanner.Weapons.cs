@@ -36,15 +36,36 @@ public sealed partial class AutoplayPlanner
     /// <summary>The same kind of button is not tapped again sooner: the game needs a moment to show the effect.</summary>
     const float PressSpacing = 0.8f;
 
+    /// <summary>
+    /// Coins saved for the next shop upgrade, and the damage per coin that upgrade gives over the levels left: a buy
+    /// in play worth less per coin leaves the savings alone. The reserve is kept for the wall's bad moments: it is
+    /// spent only once the wall is this hurt.
+    /// </summary>
+    public int KeepCoins { get; set; }
+    public float KeepWorth { get; set; }
+    public int ReserveCoins { get; set; }
+    const float SpendAllShare = 0.4f;
+
     float nextGunAt;
     float nextGrenadeAt;
     float nextRocketAt;
     float nextZoneAt;
 
+    /// <param name="worth">Damage per coin of the buy in view.</param>
+    int Spendable(BattleSnapshot field, float worth)
+    {
+        int saved = worth >= KeepWorth ? 0 : KeepCoins;
+        int reserve = field.FortressShare <= SpendAllShare ? 0 : ReserveCoins;
+        return Math.Max(0, field.Coins - saved - reserve);
+    }
+
+    static float PerCoin(float damage, int price) => damage / Math.Max(price, 1);
+
     bool TryRocket(BattleSnapshot field, out BotIntent intent)
     {
         intent = default;
-        if (field.Time < nextRocketAt || !field.Rocket.AffordableWith(field.Coins)) return false;
+        float worth = PerCoin(field.Enemies.Count * field.RocketDamage, field.Rocket.Price);
+        if (field.Time < nextRocketAt || !field.Rocket.AffordableWith(Spendable(field, worth))) return false;
         bool crowd = field.Enemies.Count >= RocketCrowd;
         bool swamped = ThreatRanking.CountNearWall(field, SwampGap) >= RocketSwamp && field.FortressShare < RocketHurtShare;
         if (!crowd && !swamped) return false;
@@ -62,7 +83,7 @@ public sealed partial class AutoplayPlanner
         for (int i = 0; i < field.Guns.Count; i++)
         {
             var offer = field.Guns[i];
-            if (offer.Gun == GunType.Pistol || offer.Value < GunWorth || !offer.Button.AffordableWith(field.Coins)) continue;
+            if (offer.Gun == GunType.Pistol || offer.Value < GunWorth || !offer.Button.AffordableWith(Spendable(field, offer.Value))) continue;
             if (best < 0 || offer.Value > field.Guns[best].Value) best = i;
         }
         if (best < 0) return false;
@@ -75,9 +96,10 @@ public sealed partial class AutoplayPlanner
     {
         intent = default;
         var flight = field.GrenadeFlight;
-        if (field.Time < nextGrenadeAt || !flight.Known || !field.Grenade.AffordableWith(field.Coins)) return false;
+        if (field.Time < nextGrenadeAt || !flight.Known) return false;
         var blast = flight.BlastFrom(field.Gunner.ThrowPoint);
-        if (GroupFinder.InCircle(field, blast, flight.Radius * BlastShare, flight.Seconds) < GrenadeGroup) return false;
+        int caught = GroupFinder.InCircle(field, blast, flight.Radius * BlastShare, flight.Seconds);
+        if (caught < GrenadeGroup || !field.Grenade.AffordableWith(Spendable(field, PerCoin(caught * field.GrenadeDamage, field.Grenade.Price)))) return false;
         // The next grenade waits for this one's blast: until then the same group would count again.
         nextGrenadeAt = field.Time + MathF.Max(PressSpacing, flight.Seconds);
         intent = BotIntent.Press(field.Grenade.Rect);

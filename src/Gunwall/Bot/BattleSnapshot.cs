@@ -31,6 +31,10 @@ public sealed class BattleSnapshot
     public int Coins { get; set; }
     public GunnerView Gunner { get; set; }
     public GrenadeFlight GrenadeFlight { get; set; }
+
+    /// <summary>What a grenade deals each enemy in its blast, and a rocket each enemy on the field.</summary>
+    public float GrenadeDamage { get; set; }
+    public float RocketDamage { get; set; }
     public List<EnemySighting> Enemies { get; } = [];
     public List<Vector2> CoinsOnField { get; } = [];
     public List<GunOffer> Guns { get; } = [];

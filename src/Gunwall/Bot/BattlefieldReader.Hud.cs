@@ -38,7 +38,7 @@ public sealed partial class BattlefieldReader
             // Until its first frame a gun button has neither its price nor its lock.
             if (gun.ownButton is null) continue;
             var type = gun.gunParameter.gunType;
-            into.Guns.Add(new GunOffer(type, Control(gun.ownButton, gun._price), Firepower(type)));
+            into.Guns.Add(new GunOffer(type, Control(gun.ownButton, gun._price), Firepower(scene, type)));
         }
         zoneButtons.Clear();
         scene.FindAll(zoneButtons);
@@ -49,16 +49,17 @@ public sealed partial class BattlefieldReader
         }
         if (scene.FindFirst<GrenadeButtonControl>() is { } grenade) into.Grenade = Control(grenade.Owner.Get<Button>(), grenade.price);
         if (scene.FindFirst<RocketButtonControl>() is { } rocket) into.Rocket = Control(rocket.Owner.Get<Button>(), rocket.price);
+        into.RocketDamage = scene.Services.Find<RocketManager>()?.rocket?.damage ?? 0;
         // The speed toggle may live away from its button; its label sits on the button.
         if (scene.FindFirst<IncreaseGameSpeed>() is { } speed)
             into.Speed = Control(speed.Owner.Get<Button>() ?? speed.speedTxt?.Owner.GetInParents<Button>(), 0);
-        ReadZoneAreas(into);
+        ReadZoneAreas(scene, into);
     }
 
     /// <summary>The areas are hidden until a zone button is pressed; their boxes are known all the same.</summary>
-    static void ReadZoneAreas(BattleSnapshot into)
+    static void ReadZoneAreas(Scene scene, BattleSnapshot into)
     {
-        if (EffectZoneManager.Instance is not { } manager) return;
+        if (scene.Services.Find<EffectZoneManager>() is not { } manager) return;
         into.PlacingZone = manager.isChecking;
         foreach (var zone in manager.affectZoneList)
         {
@@ -67,9 +68,9 @@ public sealed partial class BattlefieldReader
     }
 
     /// <summary>What the roster's gunner of that gun deals with a full clip and store, at its least damage per hit.</summary>
-    static float Firepower(GunType type)
+    static float Firepower(Scene scene, GunType type)
     {
-        if (CharacterManager.Instance is not { } roster) return 0;
+        if (scene.Services.Find<CharacterManager>() is not { } roster) return 0;
         foreach (var gunner in roster.Players)
         {
             if (gunner.upgradedCharacterID.gunType != type) continue;

@@ -52,6 +52,7 @@ public sealed partial class BattlefieldReader
         {
             float gravity = scene.Physics.Gravity.Y * (grenade.rig?.GravityScale ?? 1);
             into.GrenadeFlight = new GrenadeFlight(grenade.force, gravity, grenade.offsetBlowY, grenade.radius);
+            into.GrenadeDamage = grenade.damage;
         }
     }
 

@@ -44,7 +44,7 @@ public sealed class CameraController : Behaviour
         // The easing uses the physics step, not the frame time, as the camera always has.
         float f = Math.Clamp(moveSpeed * Time.FixedDeltaTime, 0f, 1f);
         Owner.Position += (target - Owner.Position) * f;
-        if (GameManager.Instance is not { State: GameManager.GameState.Playing }) return;
+        if (Services.Find<GameManager>() is not { State: GameManager.GameState.Playing }) return;
         var input = Host.Input;
         if (isDragging)
         {

@@ -14,7 +14,7 @@ public sealed class FixedCamera : Behaviour
 
     protected override void OnFirstFrame()
     {
-        if (GameMode.Instance is not { } settings || Scene!.MainCamera is not { } camera) return;
+        if (Services.Find<GameMode>() is not { } settings || Scene!.MainCamera is not { } camera) return;
         fixedWidth = orthographicSize * (settings.resolution.X / settings.resolution.Y);
         camera.OrthographicSize = fixedWidth / camera.Aspect;
     }

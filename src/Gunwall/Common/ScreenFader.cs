@@ -10,17 +10,12 @@ namespace Gunwall.Common;
 /// </summary>
 public sealed class ScreenFader : Behaviour
 {
-    static ScreenFader? registered;
-
     public WidgetGroup? canvas;
     public Image? image;
 
-    /// <summary>The scene's black screen; one whose object is gone counts as absent.</summary>
-    public static ScreenFader? Instance => registered is { } b && SceneObject.Exists(b.Owner) ? b : null;
-
     protected override void OnFirstFrame()
     {
-        registered = this;
+        Scene!.Services.Add(this);
         canvas = Owner.Get<WidgetGroup>();
         image = Owner.Get<Image>();
     }

@@ -6,7 +6,7 @@ namespace Gunwall.Controls;
 
 public sealed partial class Hud
 {
-    public const string UnlimitedAmmunition = "-";
+    public const string UnlimitedAmmunition = "no limit";
 
     // The texts are rebuilt only when what they show changes, so a steady frame writes nothing new.
     // Health runs down through values it never shows twice, so every text of the wall's range is made at the first one;

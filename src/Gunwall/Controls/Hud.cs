@@ -40,7 +40,7 @@ public sealed partial class Hud : Behaviour, ICoinHintView
         Ease(healthSlider, healthValue, t);
         Ease(enemyWavePercentSlider, enemyWaveValue, t);
         coinTxt?.SetNumber(GlobalValue.SavedCoins);
-        if (GameManager.Instance?.Player is { } gunner) ShowAmmunition(gunner);
+        if (Services.Find<GameManager>()?.Player is { } gunner) ShowAmmunition(gunner);
     }
 
     public void UpdateHealthbar(float currentHealth, float maxHealth)

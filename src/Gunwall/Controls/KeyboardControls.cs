@@ -45,7 +45,7 @@ public sealed class KeyboardControls(PlayControls controls, SceneObject hud) : B
 
     bool KeysFree()
     {
-        if (Time.TimeScale == 0 || !hud.ActiveInScene || GameManager.Instance is not { State: GameManager.GameState.Playing }) return false;
+        if (Time.TimeScale == 0 || !hud.ActiveInScene || Services.Find<GameManager>() is not { State: GameManager.GameState.Playing }) return false;
         var top = Host.Services.Find<PanelStack>()?.Top;
         return top is null or EffectZoneManager;
     }

@@ -8,18 +8,13 @@ namespace Gunwall.Effects;
 /// <summary>Shows short labels over points of the world (damage numbers, coin amounts), taken from the pool.</summary>
 public sealed class FloatingTextManager : Behaviour
 {
-    static FloatingTextManager? instance;
-
     /// <summary>The label template; it carries a <see cref="FloatingText"/> and is preloaded in the pool.</summary>
     public SceneObject? FloatingText;
 
     /// <summary>The screen layer the labels are drawn in (the in-game menu's canvas); this object when unset.</summary>
     public SceneObject? textLayer;
 
-    /// <summary>The registered manager; one whose object is gone counts as absent.</summary>
-    public static FloatingTextManager? Instance => instance is { } m && SceneObject.Exists(m.Owner) ? m : null;
-
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate() => Scene!.Services.Add(this);
 
     /// <param name="textSize">Accepted for callers' sake; the label keeps the template's text size.</param>
     public void ShowText(string message, Vector2 ownerPosition, Vector2 localTextOffset, Color textColor, int textSize)
@@ -31,7 +26,7 @@ public sealed class FloatingTextManager : Behaviour
         }
         var worldPoint = ownerPosition + localTextOffset;
         var screenPoint = Scene!.CameraView.WorldToScreen(worldPoint);
-        var copy = ObjectPool.GetNextObject(FloatingText, false);
+        var copy = Services.Find<ObjectPool>()?.GetNextObject(FloatingText, false);
         if (copy is null) return;
         copy.SetParent(textLayer ?? Owner);
         var label = copy.Get<FloatingText>();

@@ -59,18 +59,18 @@ public partial class Enemy
     }
 
     internal void ShowDamageNumber(int amount) =>
-        FloatingTextManager.Instance?.ShowText(NumberTexts.Of(amount), Owner.Position, healthBarOffset, DamageTextColors.Red, 0);
+        Services.Find<FloatingTextManager>()?.ShowText(NumberTexts.Of(amount), Owner.Position, healthBarOffset, DamageTextColors.Red, 0);
 
     void PlaceHitEffects()
     {
         var random = Scene!.Random;
-        if (hitFX is not null && ObjectPool.GetNextObject(hitFX, true) is { } fx)
+        if (hitFX is not null && Services.Find<ObjectPool>()?.GetNextObject(hitFX, true) is { } fx)
         {
             fx.Position = new Vector2(
                 hitPos.X + random.Range(-randomHitPoint.X, randomHitPoint.X),
                 hitPos.Y + random.Range(-randomHitPoint.Y, randomHitPoint.Y));
         }
-        if (bloodPuddleFX is not null && ObjectPool.GetNextObject(bloodPuddleFX, true) is { } blood)
+        if (bloodPuddleFX is not null && Services.Find<ObjectPool>()?.GetNextObject(bloodPuddleFX, true) is { } blood)
         {
             var at = Owner.Position;
             blood.Position = new Vector2(
@@ -84,7 +84,7 @@ public partial class Enemy
 
     public virtual void Hit(Vector2 force)
     {
-        SoundManager.PlaySfx(soundHit, soundHitVol);
+        Services.Find<SoundManager>()?.PlaySfx(soundHit, soundHitVol);
         if (hitBehavior == HitBehavior.CanKnockBack) KnockBack(knockBackForce, 0);
     }
 

@@ -15,23 +15,23 @@ public partial class Enemy
     public virtual void Die()
     {
         IsPlaying = false;
-        GameManager.Instance?.RemoveListener(this);
+        Services.Find<GameManager>()?.RemoveListener(this);
         enemyState = EnemyState.Death;
         isPlayerDetected = false;
         Host.Trace?.Begin("death").Field("id", Owner.Id).Field("kind", Owner.Name).End();
         Owner.Get<GiveCoinWhenDie>()?.GiveCoin();
         if (dieFX is not null) Scene!.Instantiate(dieFX, Owner.Position, dieFX.Rotation);
-        if (enemyEffect == EnemyEffect.Freeze && dieFrozenFX is not null && ObjectPool.GetNextObject(dieFrozenFX, true) is { } frozen)
+        if (enemyEffect == EnemyEffect.Freeze && dieFrozenFX is not null && Services.Find<ObjectPool>()?.GetNextObject(dieFrozenFX, true) is { } frozen)
             frozen.Position = hitPos;
         if (enemyEffect == EnemyEffect.Explosion)
         {
             ScatterBlood();
             ScatterPieces();
-            SoundManager.PlaySfx(soundDieBlow, soundDieBlowVol);
+            Services.Find<SoundManager>()?.PlaySfx(soundDieBlow, soundDieBlowVol);
         }
         else
         {
-            SoundManager.PlaySfx(soundDie, soundDieVol);
+            Services.Find<SoundManager>()?.PlaySfx(soundDie, soundDieVol);
         }
     }
 
@@ -44,7 +44,7 @@ public partial class Enemy
         int placed = 0;
         do
         {
-            if (ObjectPool.GetNextObject(bloodPuddleFX, true) is { } blood)
+            if (Services.Find<ObjectPool>()?.GetNextObject(bloodPuddleFX, true) is { } blood)
             {
                 blood.Position = new Vector2(
                     at.X + random.Range(-2 * randomBloodPuddlePoint.X, 2 * randomBloodPuddlePoint.X),
@@ -64,7 +64,7 @@ public partial class Enemy
         do
         {
             var template = explosionFX[random.Range(0, explosionFX.Count)];
-            if (ObjectPool.GetNextObject(template, false) is { } piece)
+            if (Services.Find<ObjectPool>()?.GetNextObject(template, false) is { } piece)
             {
                 piece.Position = Owner.Position;
                 piece.SetActive(true);

@@ -10,7 +10,7 @@ public partial class Enemy
 {
     protected override void OnActivate()
     {
-        GameManager.Instance?.AddListener(this);
+        Services.Find<GameManager>()?.AddListener(this);
         IsPlaying = true;
     }
 
@@ -30,7 +30,7 @@ public partial class Enemy
                 enemyState = EnemyState.Walk;
                 break;
             case StartBehavior.BurrowUp:
-                SoundManager.PlaySfx(soundSpawn, soundSpawnVol);
+                Services.Find<SoundManager>()?.PlaySfx(soundSpawn, soundSpawnVol);
                 enemyState = EnemyState.Spawning;
                 AnimSetTrigger("spawn");
                 CallLater(nameof(FinishSpawning), spawnDelay);

@@ -55,12 +55,12 @@ public sealed class EnemyMeleeAttack : Behaviour
                 if (random.Range(0, 100) < criticalPercent)
                 {
                     damage *= 2;
-                    FloatingTextManager.Instance?.ShowText("CRIT!", target.Position, CritTextOffset, DamageTextColors.Red, 0);
+                    Services.Find<FloatingTextManager>()?.ShowText("CRIT!", target.Position, CritTextOffset, DamageTextColors.Red, 0);
                 }
                 receiver.TakeDamage(damage, Vector2.Zero, ContactPoint(struck[i], centre), Owner, BodyPart.None, hasWeaponEffect, WeaponEffectKind.None);
                 count++;
             }
-            if (soundAttacks.Length > 0) SoundManager.PlaySfx(soundAttacks, soundAttacksVol);
+            if (soundAttacks.Length > 0) Services.Find<SoundManager>()?.PlaySfx(soundAttacks, soundAttacksVol);
         }
         Array.Clear(struck);
     }

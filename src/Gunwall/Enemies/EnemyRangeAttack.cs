@@ -82,15 +82,15 @@ public sealed class EnemyRangeAttack : Behaviour
         var d = isFacingRight ? Vector2.UnitX : -Vector2.UnitX;
         var from = muzzle.Position;
         var hit = Scene!.Physics.Raycast(from, d, ShotLength, enemyLayer);
-        if (muzzleTracerFX is not null && ObjectPool.GetNextObject(muzzleTracerFX, true) is { } tracer) Place(tracer, from, d);
-        if (muzzleFX is not null && ObjectPool.GetNextObject(muzzleFX, true) is { } flash)
+        if (muzzleTracerFX is not null && Services.Find<ObjectPool>()?.GetNextObject(muzzleTracerFX, true) is { } tracer) Place(tracer, from, d);
+        if (muzzleFX is not null && Services.Find<ObjectPool>()?.GetNextObject(muzzleFX, true) is { } flash)
         {
             Place(flash, from, d);
             flash.SetParent(muzzle, keepWorldPlacement: true);
         }
-        if (shellFX is not null && ObjectPool.GetNextObject(shellFX, true) is { } shell) shell.Position = (shellPoint ?? Owner).Position;
-        SoundManager.PlaySfx(soundShoot, soundShootVolume);
-        SoundManager.PlaySfx(shellSound, shellSoundVolume);
+        if (shellFX is not null && Services.Find<ObjectPool>()?.GetNextObject(shellFX, true) is { } shell) shell.Position = (shellPoint ?? Owner).Position;
+        Services.Find<SoundManager>()?.PlaySfx(soundShoot, soundShootVolume);
+        Services.Find<SoundManager>()?.PlaySfx(shellSound, shellSoundVolume);
         if (hit.Hit && hit.Object!.Get<ICanTakeDamage>() is { } receiver)
         {
             float shot = Scene.Random.Range(0.9f * damage, damage);

@@ -50,5 +50,5 @@ public sealed partial class GroundedEnemy
         if (isPlayerDetected && allowCheckAttack && enemyEffect != EnemyEffect.Freeze) CheckAttack();
     }
 
-    static bool IsGamePlaying() => GameManager.Instance?.State == GameManager.GameState.Playing;
+    bool IsGamePlaying() => Services.Find<GameManager>()?.State == GameManager.GameState.Playing;
 }

@@ -22,6 +22,8 @@ public sealed partial class GroundedEnemy
         base.Hit(force);
         if (IsDead) return;
         AnimSetTrigger("hit");
+        // A hit cuts a landing short, and with it the landing clip's event that sends the enemy walking.
+        if (startBehavior == StartBehavior.Parachute && enemyState == EnemyState.Idle) enemyState = EnemyState.Walk;
         if (spawnItem is not null && spawnItem.spawnWhenHit) spawnItem.Spawn();
     }
 
@@ -51,7 +53,7 @@ public sealed partial class GroundedEnemy
     IEnumerator DisableEnemy(float delay)
     {
         yield return new WaitSeconds(delay);
-        if (disableFX is not null && ObjectPool.GetNextObject(disableFX, true) is { } fx)
+        if (disableFX is not null && Services.Find<ObjectPool>()?.GetNextObject(disableFX, true) is { } fx)
             fx.Position = spawnDisableFX is not null ? spawnDisableFX.Position : Owner.Position;
         Owner.SetActive(false);
     }

@@ -21,12 +21,12 @@ public sealed partial class Wall : ICanTakeDamage
     public void TakeDamage(float damage, Vector2 force, Vector2 hitPoint, SceneObject? instigator, BodyPart bodyPart, WeaponEffect? weaponEffect, WeaponEffectKind forceEffect)
     {
         currentHealth -= damage;
-        FloatingTextManager.Instance?.ShowText(NumberTexts.Of((int)damage), Owner.Position, DamageTextOffset, DamageTextColors.Yellow, -1);
+        Services.Find<FloatingTextManager>()?.ShowText(NumberTexts.Of((int)damage), Owner.Position, DamageTextOffset, DamageTextColors.Yellow, -1);
         HealthView()?.UpdateHealthbar(currentHealth, maxHealth);
         Host.Trace?.Begin("hit").Field("target", "fortress").Field("id", Owner.Id).Field("damage", damage).Field("health", currentHealth).End();
         if (currentHealth <= 0)
         {
-            GameManager.Instance?.GameOver();
+            Services.Find<GameManager>()?.GameOver();
         }
         else if (new PlayerSettings(Host.Prefs).ScreenShake)
         {

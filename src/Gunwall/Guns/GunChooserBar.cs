@@ -23,7 +23,7 @@ public sealed class GunChooserBar : Behaviour
     protected override void OnFirstFrame()
     {
         ownButton = Owner.Get<Button>();
-        if (GameMode.Instance is { } mode)
+        if (Services.Find<GameMode>() is { } mode)
         {
             if (GlobalValue.worldPlaying < 2 && GlobalValue.levelPlaying < gunParameter.unlockAtLevel)
             {
@@ -32,26 +32,38 @@ public sealed class GunChooserBar : Behaviour
             }
             _price = PriceIn(mode, gunParameter.gunType, _price);
         }
-        SetText("$" + _price.ToString(CultureInfo.InvariantCulture));
+        priceText = "$" + _price.ToString(CultureInfo.InvariantCulture);
+        SetText(priceText);
     }
+
+    public const string InUseText = "In use";
+
+    string? priceText;
 
     protected override void OnFrame()
     {
-        if (locked || ownButton is null || GameManager.Instance?.Player is not { } inHand) return;
-        ownButton.Interactable = inHand.upgradedCharacterID.gunType != gunParameter.gunType;
+        if (locked || ownButton is null || Services.Find<GameManager>()?.Player is not { } inHand) return;
+        bool inUse = inHand.upgradedCharacterID.gunType == gunParameter.gunType;
+        if (ownButton.Interactable != inUse) return;
+        ownButton.Interactable = !inUse;
+        // The gun in hand reads as chosen, not as greyed out.
+        ownButton.DisabledTint = inUse ? ownButton.NormalTint : DisabledLook;
+        SetText(inUse ? InUseText : priceText);
     }
+
+    static readonly Color DisabledLook = new(150, 150, 150, 160);
 
     public void SetCharacter()
     {
         int coins = GlobalValue.SavedCoins;
         if (coins < _price)
         {
-            SoundManager.PlaySfx(SoundManager.Instance?.soundNotEnoughCoin);
+            if (Services.Find<SoundManager>() is { } sounds) sounds.PlaySfx(sounds.soundNotEnoughCoin);
             Host.Trace?.Begin("refused").Field("item", GunNames.Name(gunParameter.gunType)).Field("price", _price).Field("balance", coins).End();
             return;
         }
         GlobalValue.SavedCoins = coins - _price;
-        CharacterManager.Instance!.SetPlayer(gunParameter.gunType, _price);
+        Services.Find<CharacterManager>()!.SetPlayer(gunParameter.gunType, _price);
     }
 
     /// <summary>The pistol keeps the button's own price: switching back to it is nearly free.</summary>
@@ -72,8 +84,8 @@ public sealed class GunChooserBar : Behaviour
         if (ownButton is not null) ownButton.Interactable = false;
     }
 
-    void SetText(string text)
+    void SetText(string? text)
     {
-        if (price is not null) price.Text = text;
+        if (price is not null && text is not null) price.Text = text;
     }
 }

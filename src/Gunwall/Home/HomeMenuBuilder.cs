@@ -42,7 +42,7 @@ public static class HomeMenuBuilder
         var settings = UiKit.Button(menu, "Settings", "Settings", Row(row++), pictures, UiStyle.ButtonFill, () => home.Setting(true), pictures.SoundOn);
         var tutorial = hasTutorial ? UiKit.Button(menu, "Tutorial", "Tutorial", Row(row++), pictures, UiStyle.ButtonFill, home.Tutorial, pictures.Next) : null;
         var exit = UiKit.Button(menu, "Exit", "Exit", Row(row), pictures, UiStyle.HealthFill, home.ExitGame, pictures.Close);
-        var coins = CoinDisplay(menu, pictures);
+        var coins = CoinDisplay(menu, pictures, LayoutBox.At(new Vector2(1, 0), new Vector2(220, 64), new Vector2(-24, 20)));
         var test = HomeTestButtonsBuilder.Build(menu, pictures, home);
         return new HomeMenuPanel(menu, play, shop, settings, tutorial, exit, coins, test);
     }
@@ -50,9 +50,10 @@ public static class HomeMenuBuilder
     static LayoutBox Row(int index) =>
         LayoutBox.At(new Vector2(0.5f, 0), ButtonSize, new Vector2(0, ColumnTop + index * RowStep), new Vector2(0.5f, 0));
 
-    static Label CoinDisplay(SceneObject menu, UiPictures pictures)
+    /// <summary>The balance in a small framed box; every coin counter of the home scene looks the same.</summary>
+    public static Label CoinDisplay(SceneObject parent, UiPictures pictures, LayoutBox place)
     {
-        var box = UiKit.Panel("Coins", LayoutBox.At(new Vector2(1, 0), new Vector2(220, 64), new Vector2(-24, 20)), pictures, menu, catchesPointer: false);
+        var box = UiKit.Panel("Coins", place, pictures, parent, catchesPointer: false);
         UiKit.Picture(box, "CoinIcon", LayoutBox.At(new Vector2(0, 0.5f), new Vector2(40, 40), new Vector2(14, 0)), pictures.Coin, UiStyle.Gold);
         return UiKit.Text(box, "CoinText", "0", UiStyle.HeadingSize, LayoutBox.Stretch(Vector2.Zero, Vector2.One, left: 62, right: 14),
             TextAlign.Right, UiStyle.Gold, outline: true);

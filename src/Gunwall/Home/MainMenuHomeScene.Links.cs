@@ -15,7 +15,7 @@ public sealed partial class MainMenuHomeScene
 
     void OpenLink(string? link)
     {
-        SoundManager.Click();
+        Services.Find<SoundManager>()?.Click();
         if (!SocialLink.TryParse(link, out var address))
         {
             Host.Log.Warning($"not an https address, left unopened: {link}");

@@ -12,14 +12,14 @@ public sealed partial class MainMenuHomeScene
 
     public void OpenMenuScene()
     {
-        SoundManager.Click();
+        Services.Find<SoundManager>()?.Click();
         StartUI?.SetActive(false);
         MenuScene?.SetActive(true);
     }
 
     public void OpenMap(bool open)
     {
-        SoundManager.Click();
+        Services.Find<SoundManager>()?.Click();
         StartRoutine(OpenMapCo(open));
     }
 
@@ -27,27 +27,27 @@ public sealed partial class MainMenuHomeScene
     IEnumerator OpenMapCo(bool open)
     {
         yield return null;
-        ScreenFader.Instance?.Show(MapFadeSeconds);
+        Services.Find<ScreenFader>()?.Show(MapFadeSeconds);
         MapUI?.SetActive(open);
-        ScreenFader.Instance?.Hide(MapFadeSeconds);
+        Services.Find<ScreenFader>()?.Hide(MapFadeSeconds);
     }
 
     public void Setting(bool open)
     {
-        SoundManager.Click();
+        Services.Find<SoundManager>()?.Click();
         Settings?.SetActive(open);
     }
 
     public void Tutorial()
     {
-        SoundManager.Click();
+        Services.Find<SoundManager>()?.Click();
         Host.Scenes.Load(TutorialScene);
     }
 
     /// <summary>Ends the run after this frame; the host closes the window and writes the log and report.</summary>
     public void ExitGame()
     {
-        SoundManager.Click();
+        Services.Find<SoundManager>()?.Click();
         Host.Log.Info("quit from the home menu");
         Host.Quit();
     }

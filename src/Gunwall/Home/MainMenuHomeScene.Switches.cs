@@ -10,27 +10,27 @@ public sealed partial class MainMenuHomeScene
     {
         ShowSoundSwitch();
         ShowMusicSwitch();
-        SoundManager.SoundVolume = EffectsVolume;
-        SoundManager.MusicVolume = MusicVolumeSwitched;
+        Services.Find<SoundManager>()?.SoundVolume = EffectsVolume;
+        Services.Find<SoundManager>()?.MusicVolume = MusicVolumeSwitched;
     }
 
     public void TurnSound()
     {
         GlobalValue.isSound = !GlobalValue.isSound;
         ShowSoundSwitch();
-        SoundManager.SoundVolume = EffectsVolume;
+        Services.Find<SoundManager>()?.SoundVolume = EffectsVolume;
     }
 
     public void TurnMusic()
     {
         GlobalValue.isMusic = !GlobalValue.isMusic;
         ShowMusicSwitch();
-        SoundManager.MusicVolume = MusicVolumeSwitched;
+        Services.Find<SoundManager>()?.MusicVolume = MusicVolumeSwitched;
     }
 
     static float EffectsVolume => GlobalValue.isSound ? 1 : 0;
 
-    static float MusicVolumeSwitched => GlobalValue.isMusic ? SoundManager.Instance?.musicsGameVolume ?? 0 : 0;
+    float MusicVolumeSwitched => GlobalValue.isMusic ? Services.Find<SoundManager>()?.musicsGameVolume ?? 0 : 0;
 
     void ShowSoundSwitch()
     {

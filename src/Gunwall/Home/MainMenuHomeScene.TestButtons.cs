@@ -12,7 +12,7 @@ public sealed partial class MainMenuHomeScene
     public void ResetData()
     {
         if (!DeveloperMode.Enabled) return;
-        GameMode.Instance?.ResetDATA();
+        Services.Find<GameMode>()?.ResetDATA();
     }
 
     /// <summary>Test button: a full purse, then the game starts again from its first scene.</summary>

@@ -14,8 +14,6 @@ namespace Gunwall.Home;
 /// </summary>
 public sealed partial class MainMenuHomeScene : Behaviour, IHomeSceneLoader
 {
-    static MainMenuHomeScene? instance;
-
     public SceneObject? StartUI;
     public SceneObject? MenuScene;
     public SceneObject? MapUI;
@@ -33,18 +31,16 @@ public sealed partial class MainMenuHomeScene : Behaviour, IHomeSceneLoader
     public ProgressBar? slider;
     public Label? progressText;
 
-    /// <summary>The registered home controller; one whose object is gone counts as absent.</summary>
-    public static MainMenuHomeScene? Instance => instance is { } m && SceneObject.Exists(m.Owner) ? m : null;
-
     protected override void OnCreate()
     {
-        instance = this;
+        Scene!.Services.Add(this);
         StartUI?.SetActive(true);
         MenuScene?.SetActive(false);
         Loading?.SetActive(false);
         MapUI?.SetActive(false);
         Settings?.SetActive(false);
         ResetConfirm?.SetActive(false);
+        OpenWhereAsked();
     }
 
     protected override void OnFirstFrame() => StartRoutine(FirstVisitCo());
@@ -62,12 +58,12 @@ public sealed partial class MainMenuHomeScene : Behaviour, IHomeSceneLoader
         CheckSoundMusic();
         if (!GlobalValue.isFirstOpenMainMenu) yield break;
         GlobalValue.isFirstOpenMainMenu = false;
-        var sound = SoundManager.Instance;
-        SoundManager.PauseMusic(true);
-        SoundManager.PlaySfx(sound?.beginSoundInMainMenu);
+        var sound = Services.Find<SoundManager>();
+        Services.Find<SoundManager>()?.PauseMusic(true);
+        Services.Find<SoundManager>()?.PlaySfx(sound?.beginSoundInMainMenu);
         yield return new WaitSeconds(sound?.beginSoundInMainMenu?.Length ?? 0);
-        SoundManager.PauseMusic(false);
+        Services.Find<SoundManager>()?.PauseMusic(false);
         // A map opened during the jingle has started its own tune, which the battle music must not cut off.
-        if (MapUI is not { ActiveSelf: true }) SoundManager.PlayMusic(sound?.musicsGame);
+        if (MapUI is not { ActiveSelf: true }) Services.Find<SoundManager>()?.PlayMusic(sound?.musicsGame);
     }
 }

@@ -16,7 +16,7 @@ public sealed class ResetData : Behaviour
     public void Reset()
     {
         if (!DeveloperMode.Enabled) return;
-        SoundManager.PlaySfx(soundManager?.soundClick);
+        Services.Find<SoundManager>()?.PlaySfx(soundManager?.soundClick);
         GlobalValue.IsNewGame = false;
         GlobalValue.LevelPass = 0;
     }
@@ -25,7 +25,7 @@ public sealed class ResetData : Behaviour
     public void ResetGame()
     {
         if (!DeveloperMode.Enabled) return;
-        SoundManager.PlaySfx(soundManager?.soundClick);
+        Services.Find<SoundManager>()?.PlaySfx(soundManager?.soundClick);
         GlobalValue.EraseAll();
         Host.Scenes.LoadInBackground(Scene!.BuildIndex);
     }

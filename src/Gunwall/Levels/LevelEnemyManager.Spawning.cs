@@ -42,7 +42,7 @@ public sealed partial class LevelEnemyManager
         while (IsEnemyAlive()) yield return wait;
         wait.Seconds = VictoryDelay;
         yield return wait;
-        GameManager.Instance?.Victory();
+        Services.Find<GameManager>()?.Victory();
     }
 
     SceneObject SpawnCopy(SceneObject template, EnemySpawn group)

@@ -12,8 +12,6 @@ namespace Gunwall.Levels;
 /// </summary>
 public sealed partial class LevelEnemyManager : Behaviour, IListener
 {
-    public static LevelEnemyManager? Instance { get; private set; }
-
     public SceneObject? spawnPositionA;
     public SceneObject? spawnPositionB;
     public EnemyWave[] EnemyWaves = [];
@@ -26,18 +24,18 @@ public sealed partial class LevelEnemyManager : Behaviour, IListener
 
     protected override void OnCreate()
     {
-        Instance = this;
+        Scene!.Services.Add(this);
         listEnemySpawned = [];
     }
 
     protected override void OnDestroy()
     {
-        if (Instance == this) Instance = null;
+        Scene!.Services.Remove(this);
     }
 
     protected override void OnFirstFrame()
     {
-        if (GameLevelSetup.Instance is { } setup)
+        if (Services.Find<GameLevelSetup>() is { } setup)
         {
             // The level check keeps play from reaching a level without a record; keep the authored waves if it does.
             if (setup.GetLevelWave() is { } waves) EnemyWaves = waves;

@@ -17,6 +17,9 @@ public sealed class LevelWave
     /// <summary>In the order they are spawned.</summary>
     public EnemyWave[] Waves = [];
 
+    /// <summary>A boss level may ask much more of the player than the level before it.</summary>
+    public bool boss;
+
     /// <summary>Optional: a hill on the field that the enemies walk over.</summary>
     public GroundHill? hill;
 

@@ -30,7 +30,7 @@ public sealed class Level : Behaviour
 
     protected override void OnFirstFrame()
     {
-        if (GameLevelSetup.Instance is { } setup && setup.GetTotalLevels() < level)
+        if (Services.Find<GameLevelSetup>() is { } setup && setup.GetTotalLevels() < level)
         {
             Owner.SetActive(false);
             return;
@@ -64,13 +64,13 @@ public sealed class Level : Behaviour
     public void Play()
     {
         GlobalValue.levelPlaying = level;
-        SoundManager.Click();
+        Services.Find<SoundManager>()?.Click();
         Scene!.FindFirst<IHomeSceneLoader>()?.LoadScene();
     }
 
     public void Play(string _levelSceneName)
     {
-        SoundManager.Click();
+        Services.Find<SoundManager>()?.Click();
         GlobalValue.levelPlaying = level;
         Scene!.FindFirst<IHomeSceneLoader>()?.LoadScene(_levelSceneName);
     }

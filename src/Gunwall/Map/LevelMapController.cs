@@ -37,11 +37,11 @@ public sealed class LevelMapController : Behaviour
 
     protected override void OnActivate()
     {
-        SoundManager.PlayMusic(music);
+        Services.Find<SoundManager>()?.PlayMusic(music);
         Host.Log.Debug(EnableWarning);
     }
 
-    protected override void OnDeactivate() => SoundManager.PlayMusic(SoundManager.Instance?.musicsGame);
+    protected override void OnDeactivate() => Services.Find<SoundManager>()?.PlayMusic(Services.Find<SoundManager>()?.musicsGame);
 
     protected override void OnFirstFrame() => SetWorldNumber();
 
@@ -82,7 +82,7 @@ public sealed class LevelMapController : Behaviour
         if (!DeveloperMode.Enabled) return;
         GlobalValue.LevelPass += UnlockStep;
         Host.Scenes.Load(Scene!.BuildIndex);
-        SoundManager.Click();
+        Services.Find<SoundManager>()?.Click();
     }
 
     IEnumerator NextCo() => TurnCo(+1, LastPageX);
@@ -92,7 +92,7 @@ public sealed class LevelMapController : Behaviour
     IEnumerator TurnCo(int direction, float endX)
     {
         allowPressButton = false;
-        SoundManager.Click();
+        Services.Find<SoundManager>()?.Click();
         if (newPosX == endX)
         {
             allowPressButton = true;
@@ -100,10 +100,10 @@ public sealed class LevelMapController : Behaviour
         }
         currentPos += direction;
         newPosX = ClampX(newPosX - step * direction);
-        ScreenFader.Instance?.Show(TurnSeconds);
+        Services.Find<ScreenFader>()?.Show(TurnSeconds);
         yield return turnWait;
         SetMapPosition();
-        ScreenFader.Instance?.Hide(TurnSeconds);
+        Services.Find<ScreenFader>()?.Hide(TurnSeconds);
         SetWorldNumber();
         allowPressButton = true;
     }

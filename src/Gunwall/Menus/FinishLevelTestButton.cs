@@ -8,6 +8,6 @@ public sealed class FinishLevelTestButton : Behaviour
 {
     public void FinishLevel()
     {
-        if (DeveloperMode.Enabled) GameManager.Instance?.Victory();
+        if (DeveloperMode.Enabled) Services.Find<GameManager>()?.Victory();
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class MenuManager
     /// </summary>
     protected override void OnFrame()
     {
-        if (GameManager.Instance is not { State: GameManager.GameState.Playing } || LoadingUI is { ActiveSelf: true }) return;
+        if (Services.Find<GameManager>() is not { State: GameManager.GameState.Playing } || LoadingUI is { ActiveSelf: true }) return;
         bool paused = Time.TimeScale == 0;
         if (PauseKeys.Pressed(Host, PauseUI))
         {

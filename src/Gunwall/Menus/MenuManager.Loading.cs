@@ -12,19 +12,19 @@ public sealed partial class MenuManager
 
     public void LoadHomeMenuScene()
     {
-        SoundManager.Click();
+        Services.Find<SoundManager>()?.Click();
         StartRoutine(LoadAsynchronously(HomeScene));
     }
 
     public void RestarLevel()
     {
-        SoundManager.Click();
+        Services.Find<SoundManager>()?.Click();
         StartRoutine(LoadAsynchronously(Scene!.Name));
     }
 
     public void LoadNextLevel()
     {
-        SoundManager.Click();
+        Services.Find<SoundManager>()?.Click();
         GlobalValue.levelPlaying += 1;
         StartRoutine(LoadAsynchronously(Scene!.Name));
     }

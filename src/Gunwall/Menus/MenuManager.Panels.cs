@@ -17,26 +17,26 @@ public sealed partial class MenuManager
     IEnumerator OpenLevelCo()
     {
         ShowSwitches();
-        if (!GlobalValue.isSound) SoundManager.SoundVolume = 0;
-        if (!GlobalValue.isMusic) SoundManager.MusicVolume = 0;
+        if (!GlobalValue.isSound) Services.Find<SoundManager>()?.SoundVolume = 0;
+        if (!GlobalValue.isMusic) Services.Find<SoundManager>()?.MusicVolume = 0;
         Show(StartUI, "start");
         yield return new WaitSeconds(StartPanelSeconds);
         StartUI?.SetActive(false);
         UI?.SetActive(true);
-        GameManager.Instance?.StartGame();
+        Services.Find<GameManager>()?.StartGame();
     }
 
     /// <summary>The pause button: stops game time (or brings back the speed it had) and swaps the HUD for the pause panel.</summary>
     public void Pause()
     {
-        SoundManager.PlaySfx(SoundManager.Instance?.soundPause);
+        if (Services.Find<SoundManager>() is { } sounds) sounds.PlaySfx(sounds.soundPause);
         var time = Time;
         if (time.TimeScale == 0)
         {
             time.TimeScale = currentTimeScale;
             UI?.SetActive(true);
             PauseUI?.SetActive(false);
-            SoundManager.PauseMusic(false);
+            Services.Find<SoundManager>()?.PauseMusic(false);
         }
         else
         {
@@ -44,7 +44,7 @@ public sealed partial class MenuManager
             time.TimeScale = 0;
             UI?.SetActive(false);
             Show(PauseUI, "pause");
-            SoundManager.PauseMusic(true);
+            Services.Find<SoundManager>()?.PauseMusic(true);
         }
     }
 

@@ -9,14 +9,14 @@ public sealed partial class MenuManager
     {
         GlobalValue.isSound = !GlobalValue.isSound;
         ShowSwitches();
-        SoundManager.SoundVolume = GlobalValue.isSound ? 1 : 0;
+        Services.Find<SoundManager>()?.SoundVolume = GlobalValue.isSound ? 1 : 0;
     }
 
     public void TurnMusic()
     {
         GlobalValue.isMusic = !GlobalValue.isMusic;
         ShowSwitches();
-        SoundManager.MusicVolume = GlobalValue.isMusic ? SoundManager.Instance?.musicsGameVolume ?? 0 : 0;
+        Services.Find<SoundManager>()?.MusicVolume = GlobalValue.isMusic ? Services.Find<SoundManager>()?.musicsGameVolume ?? 0 : 0;
     }
 
     void ShowSwitches()

@@ -15,8 +15,6 @@ namespace Gunwall.Menus;
 /// </summary>
 public sealed partial class MenuManager : Behaviour, IListener, IFortressHealthView, IEnemyWaveView
 {
-    static MenuManager? instance;
-
     public SceneObject? StartUI;
     public SceneObject? UI;
     public SceneObject? VictoryPanel;
@@ -35,19 +33,16 @@ public sealed partial class MenuManager : Behaviour, IListener, IFortressHealthV
     public ProgressBar? slider;
     public Label? progressText;
 
-    /// <summary>The registered menu; one whose object is gone counts as absent.</summary>
-    public static MenuManager? Instance => instance is { } m && SceneObject.Exists(m.Owner) ? m : null;
-
     protected override void OnCreate()
     {
-        instance = this;
+        Scene!.Services.Add(this);
         StartUI?.SetActive(false);
         VictoryPanel?.SetActive(false);
         FailUI?.SetActive(false);
         PauseUI?.SetActive(false);
         LoadingUI?.SetActive(false);
         uiControl = Owner.GetInChildren<Hud>(includeInactive: true);
-        if (GameMode.Instance is { } settings) TestOption?.SetActive(settings.showTestOption);
+        if (Services.Find<GameMode>() is { } settings) TestOption?.SetActive(settings.showTestOption);
     }
 
     protected override void OnFirstFrame() => StartRoutine(OpenLevelCo());

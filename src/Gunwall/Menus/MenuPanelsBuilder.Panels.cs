@@ -6,6 +6,7 @@ using Gunwall.Progression;
 using Gunwall.Runtime.Drawing;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.UI;
+using Gunwall.Settings;
 using Gunwall.Widgets;
 
 namespace Gunwall.Menus;
@@ -19,8 +20,11 @@ public static partial class MenuPanelsBuilder
     {
         var pause = ModalPanel(root, "PauseUI", new Vector2(640, 360), pictures, out var box);
         UiKit.Text(box, "Title", "PAUSED", UiStyle.TitleSize, TopBand(24, 64), color: UiStyle.Gold, outline: true);
-        menu.soundImage = Switch(box, "SoundSwitch", "Sound", -75, pictures.SoundOn, menu.TurnSound);
-        menu.musicImage = Switch(box, "MusicSwitch", "Music", 75, pictures.MusicOn, menu.TurnMusic);
+        menu.soundImage = Switch(box, "SoundSwitch", "Sound", -160, pictures.SoundOn, menu.TurnSound);
+        menu.musicImage = Switch(box, "MusicSwitch", "Music", -20, pictures.MusicOn, menu.TurnMusic);
+        var (settings, _) = PlaySettingsBuilder.Build(root, pictures);
+        UiKit.Button(box, "Settings", "Settings", LayoutBox.At(new Vector2(0.5f, 0), new Vector2(170, 56), new Vector2(150, 130), new Vector2(0.5f, 0)),
+            pictures, UiStyle.ButtonFill, () => PlaySettingsBuilder.Show(settings, true));
         UiKit.Button(box, "Home", "Home", BottomRow(-195), pictures, UiStyle.ButtonFill, menu.LoadHomeMenuScene, pictures.Home);
         UiKit.Button(box, "Restart", "Restart", BottomRow(0), pictures, UiStyle.ButtonFill, menu.RestarLevel, pictures.Restart);
         UiKit.Button(box, "Resume", "Resume", BottomRow(195), pictures, UiStyle.ButtonGo, menu.Pause, pictures.Play);
@@ -29,9 +33,9 @@ public static partial class MenuPanelsBuilder
     }
 
     /// <summary>A switch button: its picture (on or off, set by the menu) over its caption.</summary>
-    internal static Image Switch(SceneObject box, string name, string caption, float centreOffset, Picture? onLook, Action onClick)
+    internal static Image Switch(SceneObject box, string name, string caption, float centreOffset, Picture? onLook, Action onClick, float top = 108)
     {
-        var node = UiKit.Node(name, LayoutBox.At(new Vector2(0.5f, 0), new Vector2(120, 100), new Vector2(centreOffset, 108), new Vector2(0.5f, 0)), box);
+        var node = UiKit.Node(name, LayoutBox.At(new Vector2(0.5f, 0), new Vector2(120, 100), new Vector2(centreOffset, top), new Vector2(0.5f, 0)), box);
         node.Add(new Image { Color = UiStyle.PanelInner });
         node.Add(new Button()).Clicked += onClick;
         var look = UiKit.Picture(node, "Look", LayoutBox.At(new Vector2(0.5f, 0), new Vector2(56, 56), new Vector2(0, 8), new Vector2(0.5f, 0)), onLook, UiStyle.ButtonFill);
@@ -39,7 +43,7 @@ public static partial class MenuPanelsBuilder
         return look;
     }
 
-    static readonly Vector2 VictorySize = new(640, 420);
+    static readonly Vector2 VictorySize = new(640, 520);
     const float GiftGap = 50;
 
     static (SceneObject Panel, VictoryPanel Victory) BuildVictoryPanel(SceneObject root, UiPictures pictures, MenuManager menu)
@@ -50,7 +54,8 @@ public static partial class MenuPanelsBuilder
         for (int i = 0; i < stars.Length; i++) stars[i] = Star(box, i, pictures);
         string cleared = "Level " + GlobalValue.levelPlaying.ToString(CultureInfo.InvariantCulture) + " cleared";
         UiKit.Text(box, "Cleared", cleared, UiStyle.HeadingSize, TopBand(214, 40), color: UiStyle.TextMuted);
-        var home = UiKit.Button(box, "Menu", "Home", BottomRow(-195), pictures, UiStyle.ButtonFill, menu.LoadHomeMenuScene, pictures.Home);
+        Summary(box, won: true, top: 262);
+        var home = UiKit.Button(box, "Menu", "Home", BottomRow(-195), pictures, UiStyle.ButtonFill, menu.LoadLevelMap, pictures.Home);
         var restart = UiKit.Button(box, "Restart", "Restart", BottomRow(0), pictures, UiStyle.ButtonFill, menu.RestarLevel, pictures.Restart);
         var next = UiKit.Button(box, "Next", "Next", BottomRow(195), pictures, UiStyle.ButtonGo, menu.LoadNextLevel, pictures.Next);
         // Under the panel; it shows itself only while a rewarded video is ready, so without ads it never does.
@@ -67,6 +72,20 @@ public static partial class MenuPanelsBuilder
         return (panel, victory);
     }
 
+    /// <summary>The level's story in lines under the heading: the wall (on a win), enemies, coins, the best so far.</summary>
+    static ResultSummary Summary(SceneObject box, bool won, float top)
+    {
+        const float Line = 34;
+        var summary = box.Add(new ResultSummary { won = won });
+        int row = 0;
+        Label Next(string name, Color color) => UiKit.Text(box, name, "", UiStyle.CaptionSize, TopBand(top + Line * row++, Line - 4), color: color, outline: true);
+        if (won) summary.wallLine = Next("WallStory", UiStyle.Text);
+        summary.enemiesLine = Next("Enemies", UiStyle.Text);
+        summary.coinsLine = Next("CoinsEarned", UiStyle.Gold);
+        summary.bestLine = Next("Best", UiStyle.TextMuted);
+        return summary;
+    }
+
     /// <summary>An empty star's place with the earned star over it, hidden until awarded.</summary>
     static SceneObject Star(SceneObject box, int index, UiPictures pictures)
     {
@@ -78,10 +97,11 @@ public static partial class MenuPanelsBuilder
 
     static SceneObject BuildFailPanel(SceneObject root, UiPictures pictures, MenuManager menu)
     {
-        var fail = ModalPanel(root, "FailUI", new Vector2(560, 340), pictures, out var box);
+        var fail = ModalPanel(root, "FailUI", new Vector2(600, 400), pictures, out var box);
         UiKit.Text(box, "Title", "DEFEAT", UiStyle.TitleSize, TopBand(24, 64), color: UiStyle.HealthFill, outline: true);
         UiKit.Text(box, "Reason", "The wall has fallen", UiStyle.HeadingSize, TopBand(112, 40), color: UiStyle.TextMuted);
-        UiKit.Button(box, "Home", "Home", BottomRow(-100), pictures, UiStyle.ButtonFill, menu.LoadHomeMenuScene, pictures.Home);
+        Summary(box, won: false, top: 168);
+        UiKit.Button(box, "Home", "Home", BottomRow(-100), pictures, UiStyle.ButtonFill, menu.LoadLevelMap, pictures.Home);
         UiKit.Button(box, "Restart", "Restart", BottomRow(100), pictures, UiStyle.ButtonGo, menu.RestarLevel, pictures.Restart);
         return fail;
     }

@@ -20,7 +20,8 @@ public static partial class MenuPanelsBuilder
     /// <summary>Above the world's screen layers (floating numbers), below full-screen fades.</summary>
     public const int CanvasOrder = 10;
 
-    static readonly Vector2 ButtonSize = new(180, 60);
+    // Wide enough that an icon and "Restart" keep clear of the edges.
+    static readonly Vector2 ButtonSize = new(188, 60);
 
     public static InGameMenu Build(Scene scene, UiPictures? pictures = null)
     {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Gunwall.Common;
 using Gunwall.Home;
 using Gunwall.Map;
@@ -32,14 +33,14 @@ public static class MenuSceneBuilder
         var home = new MainMenuHomeScene { linkOpener = links };
         var start = HomeMenuBuilder.BuildStart(root, home);
         ShopPanel? shop = null;
-        Action? openShop = shopContent is null ? null : () => ShowShop(shop!.Root, true);
+        Action? openShop = shopContent is null ? null : () => ShowShop(scene, shop!.Root, true);
         bool hasTutorial = scene.Host.Scenes.IndexOf(MainMenuHomeScene.TutorialScene) >= 0;
         var menu = HomeMenuBuilder.BuildMenu(root, pictures, home, openShop, hasTutorial);
         var settings = HomeSettingsBuilder.Build(root, pictures, home);
         var resetConfirm = HomeResetConfirmBuilder.Build(root, pictures, home);
-        var levels = GameLevelSetup.Instance?.levelWaves ?? [];
+        var levels = scene.Services.Find<GameLevelSetup>()?.levelWaves ?? [];
         var map = LevelMapBuilder.Build(root, levels, pictures, SoundWiring.MapMusic(), () => home.OpenMap(false));
-        shop = shopContent is null ? null : ShopBuilder.Build(scene, root, shopContent, pictures, () => ShowShop(shop!.Root, false));
+        shop = shopContent is null ? null : ShopBuilder.Build(scene, root, shopContent, pictures, () => ShowShop(scene, shop!.Root, false));
         var loading = MenuPanelsBuilder.BuildLoadingPanel(root);
         home.StartUI = start.Owner;
         home.MenuScene = menu.Root;
@@ -47,7 +48,9 @@ public static class MenuSceneBuilder
         home.Loading = loading.Root;
         home.Settings = settings.Root;
         home.ResetConfirm = resetConfirm.Root;
-        home.coinTxt = [menu.Coins];
+        // The map covers the menu's counter, so it shows the balance itself, left of its heading.
+        var mapCoins = HomeMenuBuilder.CoinDisplay(map.Root.FindChild("Panel")!, pictures, LayoutBox.At(Vector2.Zero, new Vector2(200, 56), new Vector2(24, 24)));
+        home.coinTxt = [menu.Coins, mapCoins];
         home.slider = loading.Bar;
         home.progressText = loading.Percent;
         // The controller goes on last so that its creation finds every panel in place.
@@ -56,12 +59,14 @@ public static class MenuSceneBuilder
         var blackScreen = BlackScreenBuilder.Build(scene);
         var objects = new HomeSceneObjects(root, home, start, menu, settings, map, loading, blackScreen) { ResetConfirm = resetConfirm, Shop = shop };
         HomeKeys.Wire(objects);
+        if (shop is not null) ShopTooltips.Wire(shop);
+        TooltipView.Install(scene, pictures);
         return objects;
     }
 
-    static void ShowShop(SceneObject shop, bool open)
+    static void ShowShop(Scene scene, SceneObject shop, bool open)
     {
-        SoundManager.Click();
+        scene.Services.Find<SoundManager>()?.Click();
         shop.SetActive(open);
     }
 }

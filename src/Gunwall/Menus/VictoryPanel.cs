@@ -11,7 +11,7 @@ namespace Gunwall.Menus;
 
 /// <summary>
 /// The victory panel: awards up to three stars from the fortress's remaining health, one after the other,
-/// keeps the best count for the level, then offers home, restart and (unless this was the last level) next.
+/// keeps the best count for the level, and offers home, restart and (unless this was the last level) next at once.
 /// </summary>
 public sealed class VictoryPanel : Behaviour
 {
@@ -40,46 +40,48 @@ public sealed class VictoryPanel : Behaviour
     // The panel's first frame comes when the menu first shows it.
     protected override void OnFirstFrame() => StartRoutine(AwardStarsCo());
 
+    /// <summary>
+    /// The stars are stored as soon as the panel shows, so leaving at once loses nothing; the buttons come after a
+    /// short moment while the stars are still being awarded one after the other.
+    /// </summary>
     IEnumerator AwardStarsCo()
     {
-        var sounds = SoundManager.Instance;
-        SoundManager.PlaySfx(sounds?.soundVictoryPanel);
+        var sounds = Services.Find<SoundManager>();
+        sounds?.PlaySfx(sounds.soundVictoryPanel);
         HideStars();
-        var game = GameManager.Instance;
         int level = GlobalValue.levelPlaying;
-        foreach (var fortress in Scene!.FindAll<Wall>())
-        {
-            float r = fortress.currentHealth / fortress.maxHealth;
-            if (r > 0)
-            {
-                yield return starInterval;
-                Star1?.SetActive(true);
-                SoundManager.PlaySfx(sounds?.soundStar1);
-                if (game is not null) game.levelStarGot = Math.Max(1, GlobalValue.LevelStar(level));
-            }
-            if (r > TwoStarShare)
-            {
-                yield return starInterval;
-                Star2?.SetActive(true);
-                SoundManager.PlaySfx(sounds?.soundStar2);
-                if (game is not null) game.levelStarGot = Math.Max(2, GlobalValue.LevelStar(level));
-            }
-            if (r > ThreeStarShare)
-            {
-                yield return starInterval;
-                Star3?.SetActive(true);
-                SoundManager.PlaySfx(sounds?.soundStar3);
-                if (game is not null) game.levelStarGot = Math.Max(3, GlobalValue.LevelStar(level));
-            }
-        }
+        int earned = EarnedStars(Scene!.FindAll<Wall>());
         // Never below what is stored already, even for a win that earned no star.
-        int stars = Math.Max(game?.levelStarGot ?? 0, GlobalValue.LevelStar(level));
+        int stars = Math.Max(earned, GlobalValue.LevelStar(level));
+        if (Services.Find<GameManager>() is { } game) game.levelStarGot = stars;
         GlobalValue.LevelStar(level, stars);
         Host.Trace?.Begin("stars").Field("level", level).Field("stars", stars).End();
+        StartRoutine(ButtonsCo());
+        var shown = new[] { (Star1, sounds?.soundStar1), (Star2, sounds?.soundStar2), (Star3, sounds?.soundStar3) };
+        for (int i = 0; i < earned; i++)
+        {
+            yield return starInterval;
+            shown[i].Item1?.SetActive(true);
+            sounds?.PlaySfx(shown[i].Item2);
+        }
+    }
+
+    IEnumerator ButtonsCo()
+    {
         yield return new WaitSeconds(ButtonsDelay);
         Menu?.SetActive(true);
         Restart?.SetActive(true);
-        Next?.SetActive(GameLevelSetup.Instance is { } setup && !setup.IsFinalLevel());
+        Next?.SetActive(Services.Find<GameLevelSetup>() is { } setup && !setup.IsFinalLevel());
+    }
+
+    /// <summary>One star for any health left, two above half, three above four fifths.</summary>
+    public static int StarsFor(float share) => share > ThreeStarShare ? 3 : share > TwoStarShare ? 2 : share > 0 ? 1 : 0;
+
+    static int EarnedStars(IEnumerable<Wall> walls)
+    {
+        int stars = 0;
+        foreach (var wall in walls) stars = Math.Max(stars, StarsFor(wall.currentHealth / wall.maxHealth));
+        return stars;
     }
 
     void HideStars()

@@ -1,3 +1,5 @@
+using Gunwall.Economy;
+using Gunwall.Guns;
 using Gunwall.Levels;
 using Gunwall.Progression;
 using Gunwall.Runtime;
@@ -11,14 +13,27 @@ public static class GameFlowSetup
     public const string ObjectName = "GameSetup";
 
     /// <summary>Call once, before the first scene, with the checked level records.</summary>
-    public static SceneObject Install(GameHost host, List<LevelWave> levels, bool developer)
+    public static SceneObject Install(GameHost host, List<LevelWave> levels, bool developer, EconomyContent? economy = null)
     {
         GlobalValue.Store = host.Prefs;
         GlobalValue.Trace = host.Trace;
         DeveloperMode.Enabled = developer;
         var setup = new SceneObject(ObjectName);
         setup.Add(new GameLevelSetup { levelWaves = levels });
-        setup.Add(new GameMode { showTestOption = developer, showInfor = developer });
+        var mode = setup.Add(new GameMode { showTestOption = developer, showInfor = developer });
+        if (economy is not null) Price(mode, economy);
         return host.KeptObjects.Add(setup);
+    }
+
+    /// <summary>The prices of a level's paid actions and the star chests come from the economy content.</summary>
+    static void Price(GameMode mode, EconomyContent economy)
+    {
+        mode.grenadePrice = economy.grenadePrice;
+        mode.rocketPrice = economy.rocketPrice;
+        mode.dualPistolPrice = economy.SwitchPrice(GunType.DualPistol, mode.dualPistolPrice);
+        mode.submachineGunPrice = economy.SwitchPrice(GunType.Submachine, mode.submachineGunPrice);
+        mode.shotgunPrice = economy.SwitchPrice(GunType.Shotgun, mode.shotgunPrice);
+        mode.machinegunPrice = economy.SwitchPrice(GunType.Machinegun, mode.machinegunPrice);
+        mode.starChest = economy.starChest;
     }
 }

@@ -7,16 +7,11 @@ namespace Gunwall.Play;
 /// <summary>Every level record, kept across scene changes, looked up by the level being played.</summary>
 public sealed class GameLevelSetup : Behaviour
 {
-    static GameLevelSetup? instance;
-
     public List<LevelWave> levelWaves = [];
-
-    /// <summary>The newest level setup; one whose object is gone counts as absent.</summary>
-    public static GameLevelSetup? Instance => instance is { } s && SceneObject.Exists(s.Owner) ? s : null;
 
     protected override void OnCreate()
     {
-        instance = this;
+        Host.Services.Add(this);
         if (Owner.Parent is null) Scene!.KeepAlive(Owner);
     }
 

@@ -36,9 +36,9 @@ public sealed partial class GameManager
     {
         if (State == GameState.Success) return;
         Time.TimeScale = 1;
-        SoundManager.PauseMusic(true);
+        Services.Find<SoundManager>()?.PauseMusic(true);
         State = GameState.Success;
-        AdsManager.Instance?.ShowNormalAd(GameState.Success);
+        Services.Find<AdsManager>()?.ShowNormalAd(GameState.Success);
         Broadcast(static l => l.OnSuccess());
         if (GlobalValue.LevelPass < GlobalValue.levelPlaying) GlobalValue.LevelPass = GlobalValue.levelPlaying;
     }
@@ -47,10 +47,10 @@ public sealed partial class GameManager
     {
         // Unlike Victory, a repeated call still resets the time scale and mutes the music.
         Time.TimeScale = 1;
-        SoundManager.PauseMusic(true);
+        Services.Find<SoundManager>()?.PauseMusic(true);
         if (State == GameState.GameOver) return;
         State = GameState.GameOver;
-        AdsManager.Instance?.ShowNormalAd(GameState.GameOver);
+        Services.Find<AdsManager>()?.ShowNormalAd(GameState.GameOver);
         Broadcast(static l => l.OnGameOver());
     }
 

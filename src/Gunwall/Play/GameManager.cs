@@ -9,11 +9,7 @@ namespace Gunwall.Play;
 /// </summary>
 public sealed partial class GameManager : Behaviour
 {
-    static GameManager? instance;
     GameState state;
-
-    /// <summary>The registered manager; one whose object is gone counts as absent.</summary>
-    public static GameManager? Instance => instance is { } m && SceneObject.Exists(m.Owner) ? m : null;
 
     /// <summary>True while a full-screen advertisement is showing.</summary>
     public bool IsWatchingAd { get; set; }
@@ -40,7 +36,7 @@ public sealed partial class GameManager : Behaviour
 
     protected override void OnCreate()
     {
-        instance = this;
+        Scene!.Services.Add(this);
         state = GameState.Menu;
         listeners = [];
         TraceState();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gunwall.Economy;
 using Gunwall.Progression;
 using Gunwall.Runtime.Objects;
 
@@ -10,8 +11,6 @@ namespace Gunwall.Play;
 /// </summary>
 public sealed partial class GameMode : Behaviour
 {
-    static GameMode? instance;
-
     /// <summary>The in-game menu shows its test panel exactly when true.</summary>
     public bool showTestOption;
 
@@ -27,6 +26,9 @@ public sealed partial class GameMode : Behaviour
     public int shotgunPrice = 300;
     public int machinegunPrice = 400;
 
+    /// <summary>The coin chests stars open on the level map.</summary>
+    public StarChestContent starChest = new();
+
     /// <summary>Draws the frame-time line.</summary>
     public bool showInfor = true;
 
@@ -38,12 +40,9 @@ public sealed partial class GameMode : Behaviour
     /// <summary>Smoothed frame time in seconds.</summary>
     public float deltaTime;
 
-    /// <summary>The newest settings object; one whose object is gone counts as absent.</summary>
-    public static GameMode? Instance => instance is { } g && SceneObject.Exists(g.Owner) ? g : null;
-
     protected override void OnCreate()
     {
-        instance = this;
+        Host.Services.Add(this);
         KeepOwnerAlive();
     }
 

@@ -35,7 +35,7 @@ public static class PlayingSceneBuilder
     public static PlayingScene Build(Scene scene, PlayingSceneContent content)
     {
         GameLayers.EnsureNamed();
-        var level = LevelPlaying();
+        var level = LevelPlaying(scene);
         var game = ManagersBuilder.BuildGameManager(scene);
         var camera = CameraRigBuilder.Build(scene, ThemeOf(level));
         var ground = GroundBuilder.Build(scene, level, GroundLook.FromField(camera.Backdrop.Ground?.Picture, BackdropBuilder.ViewBottom, BattlefieldLayout.GroundY));
@@ -56,16 +56,19 @@ public static class PlayingSceneBuilder
         var menu = MenuPanelsBuilder.Build(scene, pictures);
         var controls = PlayHudWiring.Build(scene, menu.Hud, roster, pictures);
         KeyboardControls.Install(scene, controls, menu.Hud.Root);
+        HudTooltips.Wire(controls, menu.Hud.PauseButton);
+        TooltipView.Install(scene, pictures);
         var swipeHint = SwipeHintBuilder.Build(scene, menu.Hud, pictures);
         CoachMarksBuilder.Build(scene, menu.Hud, controls.Speed, swipeHint);
         var tally = scene.Add(new SceneObject("PlayTally")).Add(new PlayTally());
+        tally.Owner.Add(new CoinSweep());
         return new PlayingScene(level, camera, ground, fortress, game, pool, roster, spawner, rockets, zones, menu, controls, swipeHint, tally);
     }
 
     /// <summary>The record of the level being played, or null when the level setup has none.</summary>
-    public static LevelWave? LevelPlaying()
+    public static LevelWave? LevelPlaying(Scene scene)
     {
-        if (GameLevelSetup.Instance is not { } setup) return null;
+        if (scene.Services.Find<GameLevelSetup>() is not { } setup) return null;
         foreach (var record in setup.levelWaves)
         {
             if (record.level == GlobalValue.levelPlaying) return record;

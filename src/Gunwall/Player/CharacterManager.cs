@@ -9,16 +9,11 @@ namespace Gunwall.Player;
 /// <summary>The gun roster: keeps exactly one gunner of the scene active, starting each level with the pistol.</summary>
 public sealed class CharacterManager : Behaviour
 {
-    static CharacterManager? instance;
-
     public PlayerController[] Players = [];
     public PlayerController? currentPlayer;
     public PlayerController? nextPlayer;
 
-    /// <summary>The registered roster; one whose object is gone counts as absent.</summary>
-    public static CharacterManager? Instance => instance is { } m && SceneObject.Exists(m.Owner) ? m : null;
-
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate() => Scene!.Services.Add(this);
 
     protected override void OnFirstFrame() => PickPlayer(GunType.Pistol);
 
@@ -28,7 +23,7 @@ public sealed class CharacterManager : Behaviour
     /// <param name="price">What the player paid for the switch, for the trace.</param>
     public void SetPlayer(GunType gunType, int price)
     {
-        SoundManager.PlaySfx(SoundManager.Instance?.swapGun);
+        if (Services.Find<SoundManager>() is { } sounds) sounds.PlaySfx(sounds.swapGun);
         PickPlayer(gunType);
         Host.Trace?.Begin("gun").Field("gun", GunNames.Name(gunType)).Field("price", price).End();
     }

@@ -18,14 +18,14 @@ public sealed class MoveAreaControl : Behaviour
 
     public void PressDown()
     {
-        GameManager.Instance!.Player!.Move();
+        Services.Find<GameManager>()!.Player!.Move();
         aimTarget?.SetActive(true);
         PlaceMarker();
     }
 
     public void Drag()
     {
-        GameManager.Instance!.Player!.Move();
+        Services.Find<GameManager>()!.Player!.Move();
         PlaceMarker();
     }
 

@@ -9,8 +9,8 @@ public sealed partial class PlayerController
 {
     public void ThrowGrenade()
     {
-        if (grenade is null || ObjectPool.GetNextObject(grenade, false) is not { } thrown) return;
-        SoundManager.PlaySfx(throwGrenadeSound);
+        if (grenade is null || Services.Find<ObjectPool>()?.GetNextObject(grenade, false) is not { } thrown) return;
+        Services.Find<SoundManager>()?.PlaySfx(throwGrenadeSound);
         thrown.Position = throwPoint!.Position;
         thrown.SetActive(true);
     }

@@ -16,7 +16,7 @@ public sealed partial class PlayerController
             return;
         }
         GunState = GunHandlerState.EMPTY;
-        CharacterManager.Instance!.SetPlayer(GunType.Pistol);
+        Services.Find<CharacterManager>()!.SetPlayer(GunType.Pistol);
     }
 
     public void ReloadGun()
@@ -30,7 +30,7 @@ public sealed partial class PlayerController
         AnimSetTrigger("reload");
         AnimSetBool("reloading", true);
         CallLater(nameof(ReloadComplete), reloadTime);
-        SoundManager.PlaySfx(reloadSound, reloadSoundVolume);
+        Services.Find<SoundManager>()?.PlaySfx(reloadSound, reloadSoundVolume);
         Host.Trace?.Begin("reload").Field("gun", GunNames.Name(upgradedCharacterID.gunType)).End();
     }
 

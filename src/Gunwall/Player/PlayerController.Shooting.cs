@@ -35,9 +35,9 @@ public sealed partial class PlayerController
         lastTimeShooting = Time.Time;
         currentBulletInClip--;
         PullTrigger();
-        if (shellFX is not null && ObjectPool.GetNextObject(shellFX, true) is { } shell) shell.Position = shellPoint!.Position;
-        SoundManager.PlaySfx(soundFire, soundFireVolume);
-        SoundManager.PlaySfx(shellSound, shellSoundVolume);
+        if (shellFX is not null && Services.Find<ObjectPool>()?.GetNextObject(shellFX, true) is { } shell) shell.Position = shellPoint!.Position;
+        Services.Find<SoundManager>()?.PlaySfx(soundFire, soundFireVolume);
+        Services.Find<SoundManager>()?.PlaySfx(shellSound, shellSoundVolume);
         CancelCall(nameof(CheckBulletRemain));
         CallLater(nameof(CheckBulletRemain), rate);
         if (dualShot) CallLater(nameof(ShootSecondGun), fireSecondGunDelay);
@@ -49,8 +49,8 @@ public sealed partial class PlayerController
     {
         currentBulletInClip--;
         PullTrigger();
-        SoundManager.PlaySfx(soundFire, soundFireVolume);
-        SoundManager.PlaySfx(shellSound, shellSoundVolume);
+        Services.Find<SoundManager>()?.PlaySfx(soundFire, soundFireVolume);
+        Services.Find<SoundManager>()?.PlaySfx(shellSound, shellSoundVolume);
         TraceShot();
     }
 
@@ -86,9 +86,9 @@ public sealed partial class PlayerController
         var muzzle = firePoint.Position;
         var first = CastBullet(muzzle);
         // A running double-arrow boost doubles every bullet: a second ray with a spread and a hit of its own.
-        bool doubled = BoostItems.Instance is { currentShotCount: ShotCount.Double };
+        bool doubled = Services.Find<BoostItems>() is { currentShotCount: ShotCount.Double };
         var second = doubled ? CastBullet(muzzle) : RayHit.None;
-        if (muzzleFX is not null && ObjectPool.GetNextObject(muzzleFX, true) is { } flash)
+        if (muzzleFX is not null && Services.Find<ObjectPool>()?.GetNextObject(muzzleFX, true) is { } flash)
         {
             flash.Position = muzzle;
             flash.Rotation = 0;
@@ -104,7 +104,7 @@ public sealed partial class PlayerController
         float spread = 1 - accuracy;
         var direction = new Vector2(1, Scene!.Random.Range(-spread, spread));
         var hit = Scene.Physics.Raycast(muzzle, direction, BulletRange, targetLayer);
-        if (muzzleTracerFX is not null && ObjectPool.GetNextObject(muzzleTracerFX, true) is { } tracer)
+        if (muzzleTracerFX is not null && Services.Find<ObjectPool>()?.GetNextObject(muzzleTracerFX, true) is { } tracer)
         {
             tracer.Position = muzzle;
             tracer.Rotation = MathF.Atan2(direction.Y, direction.X) * (180f / MathF.PI);
@@ -121,7 +121,7 @@ public sealed partial class PlayerController
     }
 
     /// <summary>The effect a running poison or freezing boost gives every hit, with the record's default chances and times.</summary>
-    WeaponEffect? BoostEffect() => BoostItems.Instance?.currentEffect switch
+    WeaponEffect? BoostEffect() => Services.Find<BoostItems>()?.currentEffect switch
     {
         WeaponEffectKind.Poison => poisonBullets ??= new WeaponEffect { effectType = WeaponEffectKind.Poison },
         WeaponEffectKind.Freeze => freezingBullets ??= new WeaponEffect { effectType = WeaponEffectKind.Freeze },

@@ -60,7 +60,7 @@ public sealed partial class PlayerController : Behaviour
         // Bullets of a shot taken before the gun was put away never fly.
         bulletsDue = 0;
         bulletsPulled = 0;
-        if (GameManager.Instance is not { } manager) return;
+        if (Services.Find<GameManager>() is not { } manager) return;
         manager.Player = this;
         GunState = GunHandlerState.AVAILABLE;
     }
@@ -78,12 +78,12 @@ public sealed partial class PlayerController : Behaviour
         currentBulletInClip = maxBulletClip;
         offsetWithGun = muzzle - Owner.Position;
         if (maxBulletStore == -1) nolimitedBullet = true;
-        if (GameManager.Instance is { } manager) manager.Player = this;
+        if (Services.Find<GameManager>() is { } manager) manager.Player = this;
     }
 
     protected override void OnFrame()
     {
-        if (GameManager.Instance is not { State: GameManager.GameState.Playing }) return;
+        if (Services.Find<GameManager>() is not { State: GameManager.GameState.Playing }) return;
         movePercent = float.Lerp(movePercent, targetPercent, Math.Clamp(moveSpeed * Time.DeltaTime, 0, 1));
         PlaceOnTrack();
         Shoot();

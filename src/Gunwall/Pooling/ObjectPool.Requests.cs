@@ -4,16 +4,15 @@ namespace Gunwall.Pooling;
 
 public sealed partial class ObjectPool
 {
-    public static void PreloadObject(SceneObject sourceObj, int poolSize) => Instance?.AddObjectToPool(sourceObj, poolSize);
+    public void PreloadObject(SceneObject sourceObj, int poolSize) => AddObjectToPool(sourceObj, poolSize);
 
-    public static void UnloadObjects(SceneObject sourceObj) => Instance?.RemoveObjectsFromPool(sourceObj);
+    public void UnloadObjects(SceneObject sourceObj) => RemoveObjectsFromPool(sourceObj);
 
     /// <summary>
     /// The next copy of the template in rotation, even one still showing; null when the template was not preloaded,
-    /// its ring is empty, the copy was destroyed by someone else, or there is no pool.
+    /// its ring is empty, the copy was destroyed by someone else,.
     /// </summary>
-    public static SceneObject? GetNextObject(SceneObject sourceObj, bool activateObject = true) =>
-        Instance?.NextFromRing(sourceObj, activateObject);
+    public SceneObject? GetNextObject(SceneObject sourceObj, bool activateObject = true) => NextFromRing(sourceObj, activateObject);
 
     SceneObject? NextFromRing(SceneObject sourceObj, bool activateObject)
     {

@@ -12,8 +12,6 @@ public sealed partial class ObjectPool : Behaviour
     /// <summary>Where fresh copies wait: above the play area.</summary>
     public static readonly Vector2 StoragePosition = new(0, 100);
 
-    static ObjectPool? instance;
-
     public SceneObject[] objectsToPreload = [];
 
     /// <summary>Copies of the template at the same index.</summary>
@@ -30,21 +28,16 @@ public sealed partial class ObjectPool : Behaviour
     /// <summary>The ring index the next request for a template hands out.</summary>
     public Dictionary<int, int> poolCursors = [];
 
-    /// <summary>The registered pool; one whose object is gone counts as absent.</summary>
-    public static ObjectPool? Instance => instance is { } p && SceneObject.Exists(p.Owner) ? p : null;
-
-    public static bool AllObjectsLoaded => Instance?.allObjectsLoaded ?? false;
-
     protected override void OnCreate()
     {
-        if (Instance is not null) Host.Log.Warning("ObjectPool: There should only be one instance of ObjectPool per Scene!");
-        instance = this;
+        if (Services.Find<ObjectPool>() is not null) Host.Log.Warning("ObjectPool: There should only be one instance of ObjectPool per Scene!");
+        Scene!.Services.Add(this);
     }
 
     protected override void OnFirstFrame()
     {
         allObjectsLoaded = false;
-        for (int i = 0; i < objectsToPreload.Length; i++) PreloadObject(objectsToPreload[i], objectsToPreloadTimes[i]);
+        for (int i = 0; i < objectsToPreload.Length; i++) Services.Find<ObjectPool>()?.PreloadObject(objectsToPreload[i], objectsToPreloadTimes[i]);
         allObjectsLoaded = true;
     }
 

@@ -10,6 +10,9 @@ public static class ProgressKeys
     public const string IsEarnCoin = "isEarnCoin";
     public const string LevelReached = "LevelReached";
     public const string LevelStarsPrefix = "LevelStars";
+
+    /// <summary>The most coins a won run of a level has picked up, for its result panel.</summary>
+    public const string LevelBestCoinsPrefix = "LevelBestCoins";
     public const string ItemDoubleShot = "ItemDoubleArrow";
     public const string ItemPoison = "ItemPoison";
     public const string ItemFreeze = "ItemFreeze";
@@ -26,6 +29,8 @@ public static class ProgressKeys
     public const string LastDayShowNativeAd3 = "lastDayShowNativeAd3";
 
     public static string LevelStars(int level) => LevelStarsPrefix + Number(level);
+
+    public static string LevelBestCoins(int level) => LevelBestCoinsPrefix + Number(level);
 
     public static string GetBullet(int gunId) => GetBulletPrefix + Number(gunId);
 

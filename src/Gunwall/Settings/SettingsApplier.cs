@@ -25,13 +25,13 @@ public sealed partial class SettingsApplier : Behaviour
     {
         var settings = new PlayerSettings(Host.Prefs);
         KeepSwitches(settings);
-        if (SoundManager.Instance is { } sound)
+        if (Services.Find<SoundManager>() is { } sound)
         {
             sound.musicAudio.Gain = settings.MusicGain;
             sound.soundFx.Gain = settings.EffectsGain;
         }
         Host.Platform.Screen.PauseOnFocusLoss = settings.PauseOnFocusLoss;
-        if (GameMode.Instance is { } mode) mode.showInfor = settings.FrameTimeLine(DeveloperMode.Enabled);
+        if (Services.Find<GameMode>() is { } mode) mode.showInfor = settings.FrameTimeLine(DeveloperMode.Enabled);
         ApplyDisplay(settings);
     }
 

@@ -72,11 +72,11 @@ public sealed class ShopCharacterUpgrade : Behaviour
         int cost = Gun.UpgradeSteps[Gun.CurrentUpgrade + 1].price;
         if (GlobalValue.SavedCoins < cost)
         {
-            SoundManager.PlaySfx(SoundManager.Instance?.soundNotEnoughCoin);
+            if (Services.Find<SoundManager>() is { } refusal) refusal.PlaySfx(refusal.soundNotEnoughCoin);
             return;
         }
         GlobalValue.SavedCoins -= cost;
-        SoundManager.PlaySfx(SoundManager.Instance?.soundUpgrade);
+        if (Services.Find<SoundManager>() is { } sounds) sounds.PlaySfx(sounds.soundUpgrade);
         Gun.UpgradeCharacter();
         if (NoNextStep()) isMax = true;
         UpdateParameter();

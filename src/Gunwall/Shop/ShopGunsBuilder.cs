@@ -86,7 +86,8 @@ public static class ShopGunsBuilder
     static SceneObject LockCover(SceneObject card, UiPictures pictures, ShopCharacterUpgrade item)
     {
         var cover = UiKit.Node("Locked", new LayoutBox(), card);
-        cover.Add(new Image { Color = UiStyle.LockCover });
+        // Opaque: the numbers of a gun not yet for sale must not show through.
+        cover.Add(new Image { Color = UiStyle.LockCover with { A = 255 } });
         UiKit.Picture(cover, "Lock", LayoutBox.At(new Vector2(0.5f, 0), new Vector2(64, 64), new Vector2(0, 150)), pictures.Lock, UiStyle.PanelRim);
         ShopItemKit.Caption(cover, "PassLevel", "PASS LEVEL", 236, UiStyle.CaptionSize, UiStyle.TextMuted);
         item.unlockAtLevelTxt = ShopItemKit.Caption(cover, "UnlockLevel", "", 266, UiStyle.TitleSize, UiStyle.Gold);

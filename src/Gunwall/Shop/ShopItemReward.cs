@@ -44,15 +44,15 @@ public sealed class ShopItemReward : Behaviour
             DoReward();
             return;
         }
-        SoundManager.PlaySfx(SoundManager.Instance?.soundNotEnoughCoin);
-        if (Scene?.FindFirst<IRewardedVideo>() is { IsRewardedAdReady: true }) NotEnoughCoins.Instance?.ShowUp();
+        if (Services.Find<SoundManager>() is { } sounds) sounds.PlaySfx(sounds.soundNotEnoughCoin);
+        if (Scene?.FindFirst<IRewardedVideo>() is { IsRewardedAdReady: true }) Services.Find<NotEnoughCoins>()?.ShowUp();
     }
 
     public void DoReward()
     {
         Owned = Owned + rewardedUnit;
         UpdateAmount();
-        SoundManager.PlaySfx(SoundManager.Instance?.soundPurchased);
+        if (Services.Find<SoundManager>() is { } sounds) sounds.PlaySfx(sounds.soundPurchased);
     }
 
     public void UpdateAmount()

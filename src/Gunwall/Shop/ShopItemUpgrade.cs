@@ -72,11 +72,11 @@ public sealed class ShopItemUpgrade : Behaviour
         int price = Wall.UpgradeSteps[Wall.CurrentUpgrade + 1].price;
         if (GlobalValue.SavedCoins < price)
         {
-            SoundManager.PlaySfx(SoundManager.Instance?.soundNotEnoughCoin);
+            if (Services.Find<SoundManager>() is { } refusal) refusal.PlaySfx(refusal.soundNotEnoughCoin);
             return;
         }
         GlobalValue.SavedCoins -= price;
-        SoundManager.PlaySfx(SoundManager.Instance?.soundUpgrade);
+        if (Services.Find<SoundManager>() is { } sounds) sounds.PlaySfx(sounds.soundUpgrade);
         Wall.Upgrade();
         if (NoNextStep()) isMax = true;
         UpdateStatus();

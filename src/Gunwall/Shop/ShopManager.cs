@@ -35,7 +35,7 @@ public sealed class ShopManager : Behaviour
             SetActiveBut(k);
             break;
         }
-        SoundManager.Click();
+        Services.Find<SoundManager>()?.Click();
     }
 
     public void ActivePanel(SceneObject obj) => obj.SetActive(true);

@@ -6,46 +6,46 @@ namespace Gunwall.Sound;
 public sealed partial class SoundManager
 {
     /// <summary>Fires the clip at the effects volume; the effects switch is not consulted here.</summary>
-    public static void PlaySfx(AudioClip? clip)
+    public void PlaySfx(AudioClip? clip)
     {
-        if (Instance is { } m) m.PlaySound(clip, m.soundFx);
+        PlaySound(clip, soundFx);
     }
 
     /// <summary>Fires the clip at the effects volume times <paramref name="volume"/>, only while effects are switched on.</summary>
-    public static void PlaySfx(AudioClip? clip, float volume)
+    public void PlaySfx(AudioClip? clip, float volume)
     {
-        if (Instance is { } m) m.PlaySound(clip, m.soundFx, volume);
+        PlaySound(clip, soundFx, volume);
     }
 
     /// <summary>One of the clips, picked at random.</summary>
-    public static void PlaySfx(AudioClip?[]? clips)
+    public void PlaySfx(AudioClip?[]? clips)
     {
-        if (Instance is { } m && clips is { Length: > 0 }) m.PlaySound(clips[m.Host.Random.Range(0, clips.Length)], m.soundFx);
+        if (clips is { Length: > 0 }) PlaySound(clips[Host.Random.Range(0, clips.Length)], soundFx);
     }
 
-    public static void PlaySfx(AudioClip?[]? clips, float volume)
+    public void PlaySfx(AudioClip?[]? clips, float volume)
     {
-        if (Instance is { } m && clips is { Length: > 0 }) m.PlaySound(clips[m.Host.Random.Range(0, clips.Length)], m.soundFx, volume);
+        if (clips is { Length: > 0 }) PlaySound(clips[Host.Random.Range(0, clips.Length)], soundFx, volume);
     }
 
     /// <summary>Starts the clip from its beginning at <paramref name="volume"/>, or silently while music is switched off.</summary>
-    public static void PlayMusic(AudioClip? clip, float volume)
+    public void PlayMusic(AudioClip? clip, float volume)
     {
-        if (Instance is { } m) m.PlaySound(clip, m.musicAudio, volume);
+        PlaySound(clip, musicAudio, volume);
     }
 
     /// <summary>Starts the clip from its beginning, keeping the music volume as it is.</summary>
-    public static void PlayMusic(AudioClip? clip)
+    public void PlayMusic(AudioClip? clip)
     {
-        if (Instance is { } m) m.PlaySound(clip, m.musicAudio);
+        PlaySound(clip, musicAudio);
     }
 
-    public static void Click() => PlaySfx(Instance?.soundClick);
+    public void Click() => PlaySfx(soundClick);
 
     /// <summary>Muted music keeps running, so unmuting picks it up where it is.</summary>
-    public static void PauseMusic(bool isPause)
+    public void PauseMusic(bool isPause)
     {
-        if (Instance is { } m) m.musicAudio.Mute = isPause;
+        musicAudio.Mute = isPause;
     }
 
     void PlaySound(AudioClip? clip, AudioSource source)

@@ -9,8 +9,6 @@ namespace Gunwall.Sound;
 /// </summary>
 public sealed partial class SoundManager : Behaviour
 {
-    static SoundManager? instance;
-
     public AudioClip? beginSoundInMainMenu;
     public AudioClip? musicsGame;
     public float musicsGameVolume = 0.5f;
@@ -37,30 +35,21 @@ public sealed partial class SoundManager : Behaviour
     public AudioClip? BTsoundHide;
     public AudioClip? BTsoundUseBoost;
 
-    /// <summary>The registered manager; one whose object is gone counts as absent.</summary>
-    public static SoundManager? Instance => instance is { } m && SceneObject.Exists(m.Owner) ? m : null;
-
-    public static float MusicVolume
+    public float MusicVolume
     {
-        get => Instance?.musicAudio.Volume ?? 0f;
-        set
-        {
-            if (Instance is { } m) m.musicAudio.Volume = value;
-        }
+        get => musicAudio.Volume;
+        set => musicAudio.Volume = value;
     }
 
-    public static float SoundVolume
+    public float SoundVolume
     {
-        get => Instance?.soundFx.Volume ?? 0f;
-        set
-        {
-            if (Instance is { } m) m.soundFx.Volume = value;
-        }
+        get => soundFx.Volume;
+        set => soundFx.Volume = value;
     }
 
     protected override void OnCreate()
     {
-        instance = this;
+        Scene!.Services.Add(this);
         musicAudio = Owner.Add(new AudioSource { Loop = true, Volume = 0.5f });
         soundFx = Owner.Add(new AudioSource());
     }

@@ -56,13 +56,13 @@ public sealed class FirstPressHold : Behaviour
         IsReleased = true;
         bool held = IsHolding;
         Disarm();
-        if (held && GameManager.Instance is { State: GameManager.GameState.Playing }) Time.TimeScale = 1;
+        if (held && Services.Find<GameManager>() is { State: GameManager.GameState.Playing }) Time.TimeScale = 1;
     }
 
     protected override void OnFrame()
     {
         if (!armed) return;
-        if (GameManager.Instance is not { State: GameManager.GameState.Playing })
+        if (Services.Find<GameManager>() is not { State: GameManager.GameState.Playing })
         {
             Disarm();
             return;
@@ -94,7 +94,7 @@ public sealed class FirstPressHold : Behaviour
 
     Vector2? NearestEnemy()
     {
-        if (LevelEnemyManager.Instance is not { } spawner) return null;
+        if (Services.Find<LevelEnemyManager>() is not { } spawner) return null;
         Vector2? nearest = null;
         foreach (var enemy in spawner.listEnemySpawned)
         {

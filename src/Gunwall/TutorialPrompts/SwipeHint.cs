@@ -38,7 +38,7 @@ public sealed class SwipeHint : Behaviour
 
     public void CheckingIdle()
     {
-        if (GameManager.Instance is not { State: GameManager.GameState.Playing })
+        if (Services.Find<GameManager>() is not { State: GameManager.GameState.Playing })
         {
             CoachMark.Show(helperObj, false);
             return;

@@ -47,5 +47,5 @@ public sealed class Tutorial : Behaviour
     SceneObject Hint => canvasG?.Owner ?? Owner;
 
     // Our guns fire rays, so no arrow is ever in the air for a shot: the gunner's own last shot tells instead.
-    bool GunnerHasFired() => GameManager.Instance?.Player is { } gunner && gunner.lastTimeShooting >= watchingSince;
+    bool GunnerHasFired() => Services.Find<GameManager>()?.Player is { } gunner && gunner.lastTimeShooting >= watchingSince;
 }

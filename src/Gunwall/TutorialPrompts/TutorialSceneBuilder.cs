@@ -69,7 +69,7 @@ public static class TutorialSceneBuilder
     // The menu's own Next reloads the scene it is in, which here would be the tutorial again.
     static void NextLevelInPlayScene(MenuManager menu)
     {
-        SoundManager.Click();
+        menu.Services.Find<SoundManager>()?.Click();
         GlobalValue.levelPlaying += 1;
         menu.StartRoutine(menu.LoadAsynchronously(PlayingSceneBuilder.SceneName));
     }

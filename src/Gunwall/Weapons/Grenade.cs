@@ -47,8 +47,8 @@ public sealed class Grenade : Behaviour
             var hit = blast[i];
             hit.Object?.Get<ICanTakeDamage>()?.TakeDamage(damage, Vector2.Zero, hit.Point, Owner, BodyPart.None, null, WeaponEffectKind.None);
         }
-        SoundManager.PlaySfx(sound);
-        if (blowFX is not null && ObjectPool.GetNextObject(blowFX, true) is { } effect) effect.Position = at;
+        Services.Find<SoundManager>()?.PlaySfx(sound);
+        if (blowFX is not null && Services.Find<ObjectPool>()?.GetNextObject(blowFX, true) is { } effect) effect.Position = at;
         Owner.SetActive(false);
     }
 }

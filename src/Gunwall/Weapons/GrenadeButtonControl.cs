@@ -14,14 +14,14 @@ public sealed class GrenadeButtonControl : Behaviour
 
     protected override void OnFirstFrame()
     {
-        if (GameMode.Instance is { } mode) price = mode.grenadePrice;
+        if (Services.Find<GameMode>() is { } mode) price = mode.grenadePrice;
         if (priceTxt is not null) priceTxt.Text = "$" + price.ToString(CultureInfo.InvariantCulture);
     }
 
     public void ThrowGrenade()
     {
         if (!PaidAction.CanPay(this, "grenade", price)) return;
-        GameManager.Instance!.Player!.ThrowGrenade();
+        Services.Find<GameManager>()!.Player!.ThrowGrenade();
         PaidAction.Pay(this, "grenade", price);
     }
 }

@@ -14,14 +14,14 @@ public sealed class RocketButtonControl : Behaviour
 
     protected override void OnFirstFrame()
     {
-        if (GameMode.Instance is { } mode) price = mode.rocketPrice;
+        if (Services.Find<GameMode>() is { } mode) price = mode.rocketPrice;
         if (priceTxt is not null) priceTxt.Text = "$" + price.ToString(CultureInfo.InvariantCulture);
     }
 
     public void FireRocket()
     {
         if (!PaidAction.CanPay(this, "rocket", price)) return;
-        RocketManager.Instance!.FireRocket();
+        Services.Find<RocketManager>()!.FireRocket();
         PaidAction.Pay(this, "rocket", price);
     }
 }

@@ -19,7 +19,7 @@ public sealed class RocketController : Behaviour
 
     public void TriggerFire()
     {
-        SoundManager.PlaySfx(soundExplosion);
+        Services.Find<SoundManager>()?.PlaySfx(soundExplosion);
         if (explosionFX is not null) Scene!.Instantiate(explosionFX, Owner.Position, 0);
         enemies.Clear();
         Scene!.FindAll(enemies);

@@ -9,24 +9,19 @@ namespace Gunwall.Weapons;
 /// <summary>The rocket launch area: each rocket starts at a random point of the area's box collider.</summary>
 public sealed class RocketManager : Behaviour
 {
-    static RocketManager? instance;
-
     public RocketController? rocket;
     public AudioClip? sound;
     public Bounds bounds;
 
-    /// <summary>The registered manager; one whose object is gone counts as absent.</summary>
-    public static RocketManager? Instance => instance is { } m && SceneObject.Exists(m.Owner) ? m : null;
-
     protected override void OnCreate()
     {
-        instance = this;
+        Scene!.Services.Add(this);
         bounds = Owner.Get<BoxCollider>()!.Bounds;
     }
 
     public void FireRocket()
     {
-        SoundManager.PlaySfx(sound);
+        Services.Find<SoundManager>()?.PlaySfx(sound);
         var random = Scene!.Random;
         var at = new Vector2(random.Range(bounds.Min.X, bounds.Max.X), random.Range(bounds.Min.Y, bounds.Max.Y));
         Scene.Instantiate(rocket!.Owner, at, 0);

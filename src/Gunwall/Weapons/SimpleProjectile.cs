@@ -44,7 +44,7 @@ public sealed class SimpleProjectile : Projectile, ICanTakeDamage, IListener
         if (Explosion) rend = Owner.Get<SpriteDrawer>();
         NormalFX?.SetActive(!Explosion);
         DartFX?.SetActive(Explosion);
-        GameManager.Instance?.listeners.Add(this);
+        Services.Find<GameManager>()?.listeners.Add(this);
     }
 
     protected override void OnFrame()
@@ -81,20 +81,20 @@ public sealed class SimpleProjectile : Projectile, ICanTakeDamage, IListener
     {
         float damage = NewDamage == 0 ? Damage : NewDamage;
         damageTaker.TakeDamage(damage, Vector2.Zero, Owner.Position, Launcher, BodyPart.None, weaponEffect, WeaponEffectKind.None);
-        SoundManager.PlaySfx(soundHitEnemy, soundHitEnemyVolume);
+        Services.Find<SoundManager>()?.PlaySfx(soundHitEnemy, soundHitEnemyVolume);
         DestroyProjectile();
     }
 
     protected override void OnCollideOther(Collider other)
     {
-        SoundManager.PlaySfx(soundHitNothing, soundHitNothingVolume);
+        Services.Find<SoundManager>()?.PlaySfx(soundHitNothing, soundHitNothingVolume);
         DestroyProjectile();
     }
 
     public void DestroyProjectile()
     {
         var at = Owner.Position;
-        if (DestroyEffect is not null && ObjectPool.GetNextObject(DestroyEffect, true) is { } effect) effect.Position = at;
+        if (DestroyEffect is not null && Services.Find<ObjectPool>()?.GetNextObject(DestroyEffect, true) is { } effect) effect.Position = at;
         if (Explosion && ExplosionObj is not null) Scene!.Instantiate(ExplosionObj, at, 0);
         (destroyParent ?? Owner).SetActive(false);
     }
@@ -102,7 +102,7 @@ public sealed class SimpleProjectile : Projectile, ICanTakeDamage, IListener
     /// <summary>A shot-down projectile vanishes at once.</summary>
     public void TakeDamage(float damage, Vector2 force, Vector2 hitPoint, SceneObject? instigator, BodyPart bodyPart, WeaponEffect? weaponEffect, WeaponEffectKind forceEffect)
     {
-        SoundManager.PlaySfx(soundHitNothing, soundHitNothingVolume);
+        Services.Find<SoundManager>()?.PlaySfx(soundHitNothing, soundHitNothingVolume);
         DestroyProjectile();
     }
 

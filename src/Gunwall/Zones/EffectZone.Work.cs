@@ -73,7 +73,7 @@ public sealed partial class EffectZone
 
     public void Stop()
     {
-        if (EffectZoneManager.Instance is { } manager) manager.isEffectZoneWorking = false;
+        if (Services.Find<EffectZoneManager>() is { } manager) manager.isEffectZoneWorking = false;
         StopAllRoutines();
         isActived = false;
         anim?.SetBool("isActivating", false);
@@ -89,31 +89,31 @@ public sealed partial class EffectZone
                 var lightning = new WeaponEffect { effectType = WeaponEffectKind.Lightning };
                 enemy.TakeDamage(lightingDamage, Vector2.Zero, at, Owner, BodyPart.None, lightning, WeaponEffectKind.None);
                 ShowEffect(lightingFX, at);
-                SoundManager.PlaySfx(lightingSound);
+                Services.Find<SoundManager>()?.PlaySfx(lightingSound);
                 break;
             case EffectZoneType.Frozen:
                 enemy.TakeDamage(frozenDamage, Vector2.Zero, at, Owner, BodyPart.None, null, WeaponEffectKind.None);
                 enemy.Freeze(frozenAffectTime, Owner);
                 ShowEffect(frozenFX, at, frozenAffectTime);
-                SoundManager.PlaySfx(forzenSound);
+                Services.Find<SoundManager>()?.PlaySfx(forzenSound);
                 break;
             default:
                 enemy.Poison(poisonDamage, poisonActiveTime, Owner);
                 ShowEffect(poisonFX, at, poisonAffectTime);
-                SoundManager.PlaySfx(poisonSound);
+                Services.Find<SoundManager>()?.PlaySfx(poisonSound);
                 break;
         }
     }
 
-    static void ShowEffect(SceneObject? template, Vector2 at)
+    void ShowEffect(SceneObject? template, Vector2 at)
     {
-        if (template is not null && ObjectPool.GetNextObject(template, true) is { } effect) effect.Position = at;
+        if (template is not null && Services.Find<ObjectPool>()?.GetNextObject(template, true) is { } effect) effect.Position = at;
     }
 
     /// <summary>Frost and poison effects last as long as what they show.</summary>
-    static void ShowEffect(SceneObject? template, Vector2 at, float lifetime)
+    void ShowEffect(SceneObject? template, Vector2 at, float lifetime)
     {
-        if (template is null || ObjectPool.GetNextObject(template, true) is not { } effect) return;
+        if (template is null || Services.Find<ObjectPool>()?.GetNextObject(template, true) is not { } effect) return;
         if (effect.Get<AutoDestroy>() is { } timer) timer.destroyAfterTime = lifetime;
         effect.Position = at;
     }

@@ -40,7 +40,7 @@ public sealed class EffectZoneButton : Behaviour
         }
         if (image is not null) image.FillAmount = Math.Clamp((coolDown - coolDownCounter) / coolDown, 0, 1);
         ShowSeconds((long)coolDownCounter);
-        var manager = EffectZoneManager.Instance;
+        var manager = Services.Find<EffectZoneManager>();
         canUse = coolDownCounter <= 0 && canvasGroup is not { IgnoresPointer: true }
             && manager is not { isEffectZoneWorking: true } && (manager is not { isChecking: true } || manager.pickedButton == this);
         if (canvasGroup is not null) canvasGroup.Interactable = canUse;
@@ -49,7 +49,7 @@ public sealed class EffectZoneButton : Behaviour
     public void OnBtnClick()
     {
         // Its button again, while its zone is being placed, takes the zone back.
-        if (EffectZoneManager.Instance is { isChecking: true } manager && manager.pickedButton == this)
+        if (Services.Find<EffectZoneManager>() is { isChecking: true } manager && manager.pickedButton == this)
         {
             manager.CancelZone();
             return;
@@ -88,8 +88,8 @@ public sealed class EffectZoneButton : Behaviour
 
     void Place(EffectZoneType type)
     {
-        EffectZoneManager.Instance!.ActiveZone(type, this);
-        SoundManager.Click();
+        Services.Find<EffectZoneManager>()!.ActiveZone(type, this);
+        Services.Find<SoundManager>()?.Click();
     }
 
     // Whole seconds left; nothing during the last second.

@@ -12,18 +12,13 @@ public sealed partial class EffectZoneManager : Behaviour
 {
     const float FingerRadius = 0.01f;
 
-    static EffectZoneManager? instance;
-
     public EffectZone[] affectZoneList = [];
     public EffectZoneType affectType = EffectZoneType.Lightning;
     public bool isChecking;
     public bool isEffectZoneWorking;
     public EffectZoneButton? pickedButton;
 
-    /// <summary>The registered manager; one whose object is gone counts as absent.</summary>
-    public static EffectZoneManager? Instance => instance is { } m && SceneObject.Exists(m.Owner) ? m : null;
-
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate() => Scene!.Services.Add(this);
 
     protected override void OnFirstFrame() => ShowAreas(false);
 

@@ -32,7 +32,7 @@ public sealed class ZoneLook : Behaviour
             return;
         }
         float pulse = 0.5f + 0.3f * MathF.Sin(Time.UnscaledTime * PulsePerSecond * 2 * MathF.PI);
-        Show(EffectZoneManager.Instance?.affectType ?? EffectZoneType.Lightning, pulse);
+        Show(Services.Find<EffectZoneManager>()?.affectType ?? EffectZoneType.Lightning, pulse);
     }
 
     void Show(EffectZoneType type, float alpha)

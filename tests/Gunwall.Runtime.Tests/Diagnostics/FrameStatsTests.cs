@@ -117,11 +117,17 @@ public sealed class FrameStatsTests
     public void Recording_allocates_nothing_however_long_the_run()
     {
         var stats = new FrameStats();
-        stats.Record(1, 0);
+        // The first pass lets the runtime finish compiling the loop (tiering up mid-loop allocates on this thread).
+        RecordMany(stats);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 1_000_000; i++) stats.Record(i % 997 * 0.1, i);
+        RecordMany(stats);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    static void RecordMany(FrameStats stats)
+    {
+        for (int i = 0; i < 1_000_000; i++) stats.Record(i % 997 * 0.1, i);
     }
 }

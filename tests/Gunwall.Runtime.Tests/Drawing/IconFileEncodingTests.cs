@@ -96,4 +96,24 @@ public class IconFileEncodingTests
         Assert.Throws<ArgumentException>(() => IcoEncoder.Encode([new PixelCanvas(512, 512)]));
         Assert.Throws<ArgumentException>(() => IcoEncoder.Encode([]));
     }
+
+    [Fact]
+    public void A_macos_icon_file_holds_each_size_under_its_type_with_lengths_that_add_up()
+    {
+        byte[] icns = IcnsEncoder.Encode([Checkered(256), Checkered(32)]);
+
+        Assert.Equal("icns"u8.ToArray(), icns[..4]);
+        Assert.Equal(icns.Length, BinaryPrimitives.ReadInt32BigEndian(icns.AsSpan(4)));
+        var found = new List<string>();
+        for (int at = 8; at < icns.Length;)
+        {
+            string type = System.Text.Encoding.ASCII.GetString(icns, at, 4);
+            int length = BinaryPrimitives.ReadInt32BigEndian(icns.AsSpan(at + 4));
+            Assert.Equal(PngEncoder.Encode(Checkered(type == "ic08" ? 256 : 32)), icns[(at + 8)..(at + length)]);
+            found.Add(type);
+            at += length;
+        }
+        Assert.Equal(["ic08", "icp5"], found);
+        Assert.Throws<ArgumentException>(() => IcnsEncoder.Encode([Checkered(48)]));
+    }
 }

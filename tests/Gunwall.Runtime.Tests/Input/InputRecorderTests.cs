@@ -95,6 +95,7 @@ public class InputRecorderTests
             var script = InputScriptReader.ReadScriptFile(path);
             Assert.Equal(-42, script.Seed);
             Assert.Equal(0.02, script.Step);
+            Assert.Equal(5, script.Frames);
             Assert.Equal(
                 [TimedInputEvent.AtFrame(5, InputEvent.MoveTo(new Vector2(0.1f, 719.99994f))), TimedInputEvent.AtFrame(5, InputEvent.PointerDown())],
                 script.Events);
@@ -102,6 +103,23 @@ public class InputRecorderTests
         finally
         {
             Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_recording_never_replaces_what_is_not_a_regular_file()
+    {
+        var folder = Directory.CreateTempSubdirectory("gunwall-rec-");
+        try
+        {
+            var e = Assert.Throws<IOException>(() => new InputRecorder().Save(folder.FullName, 1, 0.02));
+
+            Assert.Contains("not a regular file", e.Message, StringComparison.Ordinal);
+            Assert.True(Directory.Exists(folder.FullName));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
         }
     }
 }

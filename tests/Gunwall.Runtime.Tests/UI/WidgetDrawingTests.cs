@@ -150,4 +150,29 @@ public class WidgetDrawingTests
         ui.Scene.BuildDrawList(list);
         Assert.Equal(0, list.OverlayQueue.Count);
     }
+
+    [Fact]
+    public void A_hovered_button_that_can_be_pressed_is_drawn_with_its_rim_on_top_and_loses_it_when_pressed()
+    {
+        using var ui = new UiTestHost();
+        var canvas = ui.AddCanvas();
+        var button = AddButton(canvas, "Buy", 100, 100, 200, 60, []);
+        button.Owner.Add(new Image());
+        int plain = ScreenItems(ui).Count;
+
+        ui.Input.MovePointerTo(150, 120);
+        ui.Play();
+        var hovered = ScreenItems(ui);
+        ui.Input.Press();
+        ui.Play();
+        int pressed = ScreenItems(ui).Count;
+        ui.Input.Release();
+        button.Interactable = false;
+        ui.Play();
+        int disabled = ScreenItems(ui).Count;
+
+        Assert.Equal(plain + 4, hovered.Count);
+        Assert.All(hovered.Skip(plain), i => Assert.Equal(button.HoverRim, i.Color));
+        Assert.Equal((plain, plain), (pressed, disabled));
+    }
 }

@@ -14,13 +14,13 @@ public sealed class AdsManagerTests : IDisposable
     public AdsManagerTests()
     {
         record = (ok, coins) => results.Add((ok, coins));
-        AdsManager.AdResult += record;
+        rig.Play.Scene.Services.Get<AdsManager>().AdResult += record;
         rig.UntilLoaded();
     }
 
     public void Dispose()
     {
-        AdsManager.AdResult -= record;
+        rig.Play.Scene.Services.Get<AdsManager>().AdResult -= record;
         rig.Dispose();
     }
 
@@ -104,10 +104,10 @@ public sealed class AdsManagerTests : IDisposable
         rig.Seconds(2f);
         rig.Ads.ShowNormalAd(GameManager.GameState.Success);
         Assert.True(rig.Overlay.IsShowing);
-        Assert.True(GameManager.Instance!.IsWatchingAd);
+        Assert.True(rig.Play.Scene.Services.Get<GameManager>().IsWatchingAd);
         rig.Overlay.Close();
-        Assert.False(GameManager.Instance.IsWatchingAd);
-        Assert.False(AdUnitController.Instance!.IsInterstitialAdReady());
+        Assert.False(rig.Play.Scene.Services.Get<GameManager>().IsWatchingAd);
+        Assert.False(rig.Play.Scene.Services.Get<AdUnitController>().IsInterstitialAdReady());
     }
 
     [Theory]
@@ -121,7 +121,7 @@ public sealed class AdsManagerTests : IDisposable
 
         Assert.Equal([(success, 5)], results);
         Assert.False(rig.Ads.IsRewardedAdReady());
-        Assert.True(WatchVideoAds.Instance!.allowWatch);
+        Assert.True(rig.Play.Scene.Services.Get<WatchVideoAds>().allowWatch);
         if (success) Assert.True(rig.Play.Logged(LogLevel.Info, "The ad was successfully shown."));
     }
 
@@ -153,8 +153,8 @@ public sealed class AdsManagerTests : IDisposable
         rig.Host.Scenes.LoadImmediately(1);
         rig.Frames();
 
-        Assert.Same(first, AdsManager.Instance);
-        Assert.Equal(4, AdsManager.Instance!.gameOverCounter);
+        Assert.Same(first, rig.Play.Scene.Services.Find<AdsManager>());
+        Assert.Equal(4, rig.Play.Scene.Services.Get<AdsManager>().gameOverCounter);
         Assert.Single(rig.Host.KeptObjects.Roots, r => r.Name == nameof(AdsManager));
     }
 }

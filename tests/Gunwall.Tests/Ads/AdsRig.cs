@@ -26,9 +26,9 @@ public sealed class AdsRig : IDisposable
 
     public PlayHost Play { get; }
     public GameHost Host => Play.Host;
-    public AdsManager Ads => AdsManager.Instance!;
-    public AdOverlay Overlay => AdOverlay.Instance!;
-    public SimulatedWatchVideoNetwork WatchVideo => (SimulatedWatchVideoNetwork)WatchVideoAds.Instance!.network!;
+    public AdsManager Ads => Play.Scene.Services.Get<AdsManager>();
+    public AdOverlay Overlay => Play.Scene.Services.Get<AdOverlay>();
+    public SimulatedWatchVideoNetwork WatchVideo => (SimulatedWatchVideoNetwork)Play.Scene.Services.Get<WatchVideoAds>().network!;
     public WatchVideoItem Offer { get; private set; } = null!;
     public GiftVideoAd Gift { get; private set; } = null!;
 
@@ -54,7 +54,7 @@ public sealed class AdsRig : IDisposable
         game.Add(new GameManager());
         game.Add(new SoundManager { musicsGame = Clips.Tone("music"), soundClick = Clips.Tone("click", 0.05f), soundPurchased = Clips.Tone("purchased", 0.05f) });
         AdsBuilder.Build(scene, mode, UiPictures.None);
-        if (scene.BuildIndex == 0) ShortLoads();
+        if (scene.BuildIndex == 0) ShortLoads(scene);
         var canvas = scene.Add(new SceneObject("Offers"));
         canvas.Add(new Gunwall.Runtime.UI.Canvas());
         var at = Gunwall.Runtime.UI.LayoutBox.At(new System.Numerics.Vector2(0.5f, 0.5f), RewardedOfferBuilder.OfferSize);
@@ -64,9 +64,9 @@ public sealed class AdsRig : IDisposable
         extra?.Invoke(scene);
     }
 
-    static void ShortLoads()
+    static void ShortLoads(Scene scene)
     {
-        if (WatchVideoAds.Instance?.network is not SimulatedWatchVideoNetwork watchVideo) return;
+        if (scene.Services.Find<WatchVideoAds>()?.network is not SimulatedWatchVideoNetwork watchVideo) return;
         watchVideo.DefaultLoadSeconds = LoadSeconds;
         watchVideo.RewardedLoadSeconds = LoadSeconds;
     }

@@ -13,10 +13,10 @@ public sealed class GameManagerAdStepTests
     sealed class OrderListener(List<string> heard) : Behaviour, IListener
     {
         public void OnPlay() { }
-        public void OnSuccess() => heard.Add("OnSuccess after " + (AdsManager.Instance?.gameOverCounter.ToString() ?? "no ads"));
+        public void OnSuccess() => heard.Add("OnSuccess after " + (Services.Find<AdsManager>()?.gameOverCounter.ToString() ?? "no ads"));
         public void OnPause() { }
         public void OnUnpause() { }
-        public void OnGameOver() => heard.Add("OnGameOver after " + (AdsManager.Instance?.gameOverCounter.ToString() ?? "no ads"));
+        public void OnGameOver() => heard.Add("OnGameOver after " + (Services.Find<AdsManager>()?.gameOverCounter.ToString() ?? "no ads"));
         public void OnRespawn() { }
         public void OnStopMovingOn() { }
         public void OnStopMovingOff() { }
@@ -41,9 +41,9 @@ public sealed class GameManagerAdStepTests
         try
         {
             play.Frames();
-            GameManager.Instance!.StartGame();
-            if (win) GameManager.Instance.Victory();
-            else GameManager.Instance.GameOver();
+            play.Scene.Services.Get<GameManager>().StartGame();
+            if (win) play.Scene.Services.Get<GameManager>().Victory();
+            else play.Scene.Services.Get<GameManager>().GameOver();
 
             Assert.Equal([expected], heard);
             Assert.Equal(withAds, play.Logged(Gunwall.Runtime.Diagnostics.LogLevel.Info, "SHOW NORMAL AD " + (win ? "Success" : "GameOver")));

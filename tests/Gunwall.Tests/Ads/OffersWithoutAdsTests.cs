@@ -23,7 +23,7 @@ public sealed class OffersWithoutAdsTests
         });
         play.Frames(30);
 
-        Assert.Null(AdsManager.Instance);
+        Assert.Null(play.Scene.Services.Find<AdsManager>());
         Assert.Equal(WatchVideoItem.NoAdText, offer!.rewardedTxt!.Text);
         Assert.False(offer.but!.ActiveSelf);
         Assert.False(gift!.button!.ActiveSelf);

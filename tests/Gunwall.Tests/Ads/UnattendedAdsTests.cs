@@ -12,7 +12,7 @@ public sealed class UnattendedAdsTests : IDisposable
     public void The_house_ad_closes_itself_when_no_one_is_there_and_time_runs_again()
     {
         rig.UntilLoaded();
-        Assert.True(WatchVideoAds.Instance!.ForceShowNormalAd());
+        Assert.True(rig.Play.Scene.Services.Get<WatchVideoAds>().ForceShowNormalAd());
 
         rig.Seconds(AdsBuilder.UnattendedCloseSeconds);
 

@@ -77,6 +77,19 @@ public sealed class CrashReportTests : IDisposable
     }
 
     [Fact]
+    public void A_failure_before_the_first_frame_still_leaves_a_report()
+    {
+        string reports = Path.Combine(folder, "early");
+
+        int code = CrashHandler.HandleBeforeStart(Thrown(), new GameOptions { Seed = 5, CrashDirectory = reports });
+
+        Assert.Equal(CrashReport.ExitCode, code);
+        string report = File.ReadAllText(Assert.Single(Directory.GetFiles(reports, "crash-*.txt")));
+        Assert.Contains("scene: (none open)\n", report, StringComparison.Ordinal);
+        Assert.Contains("the wall fell over", report, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Progress_changed_in_the_crashing_frame_is_saved()
     {
         string prefsPath = Path.Combine(folder, "prefs.json");

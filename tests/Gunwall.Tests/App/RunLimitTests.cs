@@ -1,9 +1,11 @@
 using System.Text.Json;
 using Gunwall.App;
+using Gunwall.Tests.Robustness;
 
 namespace Gunwall.Tests.App;
 
 /// <summary>--seconds and --monkey count the time that passes for the player, so every run ends.</summary>
+[Collection(WholeGameRuns.Name)]
 public sealed class RunLimitTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("gunwall-limit-").FullName;

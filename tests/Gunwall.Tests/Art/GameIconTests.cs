@@ -26,7 +26,7 @@ public sealed class GameIconTests : IDisposable
     {
         Assert.Equal(0, IconExport.Run(folder));
 
-        string[] expected = ["gunwall.ico", "gunwall.png", .. GameIcon.Sizes.Select(s => $"gunwall-{s}.png")];
+        string[] expected = ["gunwall.icns", "gunwall.ico", "gunwall.png", .. GameIcon.Sizes.Select(s => $"gunwall-{s}.png")];
         Assert.Equal(expected.Order(), Directory.GetFiles(folder).Select(Path.GetFileName).Order());
         Assert.Equal(File.ReadAllBytes(Path.Combine(folder, "gunwall-256.png")), File.ReadAllBytes(Path.Combine(folder, "gunwall.png")));
     }

@@ -26,7 +26,7 @@ public sealed class CameraControllerTests : IDisposable
             scene.Add(obj);
         });
         play.Frames(2);
-        if (playing) GameManager.Instance!.StartGame();
+        if (playing) play.Scene.Services.Get<GameManager>().StartGame();
     }
 
     float CameraX => camera.Owner.Position.X;

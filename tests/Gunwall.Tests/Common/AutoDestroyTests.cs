@@ -25,7 +25,7 @@ public sealed class AutoDestroyTests : IDisposable
 
     public void Dispose() => play.Dispose();
 
-    SceneObject Take() => ObjectPool.GetNextObject(template, true)!;
+    SceneObject Take() => play.Scene.Services.Get<ObjectPool>().GetNextObject(template, true)!;
 
     [Fact]
     public void A_pooled_effect_switches_itself_off_one_frame_and_three_seconds_after_it_was_taken()

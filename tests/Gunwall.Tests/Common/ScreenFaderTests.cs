@@ -25,7 +25,7 @@ public sealed class ScreenFaderTests : IDisposable
 
     public void Dispose() => play.Dispose();
 
-    static ScreenFader Screen => ScreenFader.Instance!;
+    ScreenFader Screen => play.Scene.Services.Get<ScreenFader>();
 
     [Fact]
     public void Show_paints_the_colour_and_fades_it_in_over_the_duration()

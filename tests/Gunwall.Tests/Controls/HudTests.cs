@@ -75,9 +75,9 @@ public sealed class HudTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, 100, "12/-")]
+    [InlineData(true, 100, "12/no limit")]
     [InlineData(false, 93, "12/93")]
-    public void The_ammunition_shows_the_clip_over_the_store_or_a_dash_for_unlimited_guns(bool unlimited, int store, string text)
+    public void The_ammunition_shows_the_clip_over_the_store_or_no_limit_for_unlimited_guns(bool unlimited, int store, string text)
     {
         rig.Open();
         rig.Game.Player = new PlayerController { currentBulletInClip = 12, currentBulletRemain = store, nolimitedBullet = unlimited };

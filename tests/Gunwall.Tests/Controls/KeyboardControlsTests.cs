@@ -138,4 +138,23 @@ public sealed class KeyboardControlsTests : IDisposable
         Tap(Key.W);
         Assert.True(rig.Built.Zones.isChecking);
     }
+
+    [Fact]
+    public void Settings_opened_from_the_pause_panel_close_on_escape_and_a_second_escape_resumes()
+    {
+        Tap(Key.P);
+        rig.Tap(rig.Built.Menu.PausePanel.FindChild("Box/Settings")!.Get<Runtime.UI.Button>()!);
+        var settings = rig.Built.Menu.Root.FindChild(PlaySettingsBuilder.Name)!;
+        Assert.True(settings.ActiveSelf);
+
+        Tap(Key.P);
+        bool pauseKeyIgnored = settings.ActiveSelf && rig.Host.Time.TimeScale == 0;
+        Tap(Key.Escape);
+        bool settingsClosedFirst = !settings.ActiveSelf && rig.Built.Menu.PausePanel.ActiveSelf;
+        Tap(Key.Escape);
+
+        Assert.True(pauseKeyIgnored, "the pause key resumed under the settings");
+        Assert.True(settingsClosedFirst, "Escape did not close the settings alone");
+        Assert.Equal(1f, rig.Host.Time.TimeScale);
+    }
 }

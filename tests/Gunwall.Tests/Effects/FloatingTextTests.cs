@@ -19,7 +19,7 @@ public sealed class FloatingTextTests : IDisposable
 
     public void Dispose() => play.Dispose();
 
-    FloatingTextManager Manager => FloatingTextManager.Instance!;
+    FloatingTextManager Manager => play.Scene.Services.Get<FloatingTextManager>();
 
     void Start(int copies, bool withTemplate = true)
     {

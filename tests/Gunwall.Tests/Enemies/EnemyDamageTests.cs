@@ -135,7 +135,7 @@ public sealed class EnemyDamageTests
         var (rig, enemy) = Rig();
         using var _ = rig;
         Assert.Equal(EnemyState.Walk, enemy.enemyState);
-        GameManager.Instance!.GameOver();
+        rig.Scene.Services.Get<GameManager>().GameOver();
         Assert.Equal(EnemyState.Idle, enemy.enemyState);
         Assert.False(enemy.IsPlaying);
         enemy.SetEnemyState(EnemyState.Attack);

@@ -68,7 +68,7 @@ public sealed class EnemyDropTests
         var coin = CoinTemplate();
         var hint = new CoinHintRecorder();
         using var rig = new EnemyRig(s => s.Add(new SceneObject("Hud")).Add(hint), [coin]);
-        var dropped = ObjectPool.GetNextObject(coin, true)!;
+        var dropped = rig.Scene.Services.Get<ObjectPool>().GetNextObject(coin, true)!;
         dropped.Get<CoinItem>()!.rewarded = 7;
         rig.Host.Frames(1);
         Assert.Equal([true], hint.Shown);
@@ -80,7 +80,7 @@ public sealed class EnemyDropTests
         Assert.False(dropped.ActiveInScene);
         Assert.Equal([true, false], hint.Shown);
 
-        var next = ObjectPool.GetNextObject(coin, true)!;
+        var next = rig.Scene.Services.Get<ObjectPool>().GetNextObject(coin, true)!;
         rig.Host.Frames(1);
         next.Get<CoinItem>()!.TouchEvent();
         Assert.Equal([true, false], hint.Shown);

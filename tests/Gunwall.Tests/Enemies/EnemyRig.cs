@@ -39,7 +39,7 @@ public sealed class EnemyRig : IDisposable
             build(scene);
         }, seed);
         Host.Frames(1);
-        if (play) GameManager.Instance!.StartGame();
+        if (play) Scene.Services.Get<GameManager>().StartGame();
     }
 
     public EnemyTestHost Host { get; }

@@ -105,7 +105,7 @@ public sealed class WallTests
         using var wall = new WallRig(steps: [900]);
         wall.Hit(900 - left);
         Assert.Equal(picture, wall.Shown);
-        Assert.Equal(left <= 0 ? GameManager.GameState.GameOver : GameManager.GameState.Playing, GameManager.Instance!.State);
+        Assert.Equal(left <= 0 ? GameManager.GameState.GameOver : GameManager.GameState.Playing, wall.Rig.Scene.Services.Get<GameManager>().State);
     }
 
     [Fact]
@@ -200,7 +200,7 @@ public sealed class WallTests
         Assert.Equal(-105, wall.Fortress.currentHealth);
         Assert.False(wall.Fortress.ShakeCoDo!.IsRunning);
         Assert.Equal("a3", wall.Shown);
-        Assert.Equal(GameManager.GameState.GameOver, GameManager.Instance!.State);
+        Assert.Equal(GameManager.GameState.GameOver, wall.Rig.Scene.Services.Get<GameManager>().State);
     }
 
     [Fact]

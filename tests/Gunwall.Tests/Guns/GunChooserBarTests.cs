@@ -54,7 +54,8 @@ public sealed class GunChooserBarTests : IDisposable
     {
         Open(level: 5);
 
-        Assert.Equal(["$1", "$50", "$200", "$300", "$400"], buttons.Values.Select(b => b.price!.Text));
+        // The pistol is in hand, so it says so instead of its price of one coin.
+        Assert.Equal([GunChooserBar.InUseText, "$50", "$200", "$300", "$400"], buttons.Values.Select(b => b.price!.Text));
     }
 
     [Fact]
@@ -85,7 +86,8 @@ public sealed class GunChooserBarTests : IDisposable
     {
         Open(level: 1, withGameMode: false);
 
-        Assert.All(buttons.Values, b => Assert.Equal("$1", b.price!.Text));
+        Assert.All(buttons.Values.Skip(1), b => Assert.Equal("$1", b.price!.Text));
+        Assert.Equal(GunChooserBar.InUseText, buttons[GunType.Pistol].price!.Text);
     }
 
     [Fact]
@@ -98,6 +100,7 @@ public sealed class GunChooserBarTests : IDisposable
         rig.Host.Frames();
 
         Assert.True(buttons[GunType.Pistol].ownButton!.Interactable);
+        Assert.Equal(("$1", GunChooserBar.InUseText), (buttons[GunType.Pistol].price!.Text, buttons[GunType.DualPistol].price!.Text));
         Assert.False(buttons[GunType.DualPistol].ownButton!.Interactable);
     }
 

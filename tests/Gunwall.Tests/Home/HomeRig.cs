@@ -39,6 +39,8 @@ public sealed class HomeRig : IDisposable
             Audio = Audio,
         });
         GlobalValue.Store = Host.Prefs;
+        // A whole game run by an earlier test leaves its closed trace behind.
+        GlobalValue.Trace = null;
         GlobalValue.levelPlaying = 1;
         GlobalValue.isSound = true;
         GlobalValue.isMusic = true;

@@ -16,7 +16,7 @@ public sealed class MainMenuHomeScenePanelsTests : IDisposable
     [Fact]
     public void The_scene_opens_on_the_title_panel_alone_and_a_tap_on_it_moves_to_the_main_menu_with_a_click()
     {
-        Assert.Same(rig.Home, MainMenuHomeScene.Instance);
+        Assert.Same(rig.Home, rig.Scene.Services.Find<MainMenuHomeScene>());
         Assert.Equal([true, false, false, false, false, false], Shown());
 
         rig.Audio.OneShots.Clear();

@@ -58,11 +58,11 @@ public sealed class MainMenuHomeSceneSoundTests : IDisposable
         rig.Audio.OneShots.Clear();
 
         rig.Tap(rig.Built.Settings.Sound);
-        Assert.Equal((false, 0f), (GlobalValue.isSound, SoundManager.SoundVolume));
+        Assert.Equal((false, 0f), (GlobalValue.isSound, rig.Scene.Services.Get<SoundManager>().SoundVolume));
         Assert.Same(Pictures.SoundOff, rig.Home.soundImage!.Picture);
 
         rig.Tap(rig.Built.Settings.Sound);
-        Assert.Equal((true, 1f), (GlobalValue.isSound, SoundManager.SoundVolume));
+        Assert.Equal((true, 1f), (GlobalValue.isSound, rig.Scene.Services.Get<SoundManager>().SoundVolume));
         Assert.Same(Pictures.SoundOn, rig.Home.soundImage.Picture);
         Assert.DoesNotContain(rig.Audio.OneShots, s => s.Clip.Name == SoundNames.UiClick);
     }
@@ -73,11 +73,11 @@ public sealed class MainMenuHomeSceneSoundTests : IDisposable
         rig.Tap(rig.Built.Menu.Settings);
 
         rig.Tap(rig.Built.Settings.Music);
-        Assert.Equal((false, 0f), (GlobalValue.isMusic, SoundManager.MusicVolume));
+        Assert.Equal((false, 0f), (GlobalValue.isMusic, rig.Scene.Services.Get<SoundManager>().MusicVolume));
         Assert.Same(Pictures.MusicOff, rig.Home.musicImage!.Picture);
 
         rig.Tap(rig.Built.Settings.Music);
-        Assert.Equal((true, 0.5f), (GlobalValue.isMusic, SoundManager.MusicVolume));
+        Assert.Equal((true, 0.5f), (GlobalValue.isMusic, rig.Scene.Services.Get<SoundManager>().MusicVolume));
         Assert.Same(Pictures.MusicOn, rig.Home.musicImage.Picture);
     }
 
@@ -92,7 +92,7 @@ public sealed class MainMenuHomeSceneSoundTests : IDisposable
         rig.Host.Scenes.LoadImmediately(MenuSceneBuilder.SceneName);
         rig.Frames(2);
 
-        Assert.Equal((sound ? 1f : 0f, music ? 0.5f : 0f), (SoundManager.SoundVolume, SoundManager.MusicVolume));
+        Assert.Equal((sound ? 1f : 0f, music ? 0.5f : 0f), (rig.Scene.Services.Get<SoundManager>().SoundVolume, rig.Scene.Services.Get<SoundManager>().MusicVolume));
         Assert.Same(sound ? Pictures.SoundOn : Pictures.SoundOff, rig.Home.soundImage!.Picture);
         Assert.Same(music ? Pictures.MusicOn : Pictures.MusicOff, rig.Home.musicImage!.Picture);
     }

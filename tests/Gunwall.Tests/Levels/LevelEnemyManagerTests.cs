@@ -40,7 +40,7 @@ public sealed class LevelEnemyManagerTests
                 Spawner = s.Add(new SceneObject("Spawner")).Add(new LevelEnemyManager { spawnPositionA = a, spawnPositionB = b, EnemyWaves = waves, enemyTemplates = library });
             }, play: false);
             Rig.Host.Frames(1);
-            GameManager.Instance!.StartGame();
+            Rig.Scene.Services.Get<GameManager>().StartGame();
             PlayedAt = Rig.Host.Time;
         }
 
@@ -50,7 +50,7 @@ public sealed class LevelEnemyManagerTests
         public LevelEnemyManager Spawner { get; private set; } = null!;
         public float PlayedAt { get; }
         public float Since => Rig.Host.Time - PlayedAt;
-        public bool Won => GameManager.Instance!.State == GameManager.GameState.Success;
+        public bool Won => Rig.Scene.Services.Get<GameManager>().State == GameManager.GameState.Success;
 
         public void Dispose()
         {
@@ -193,7 +193,7 @@ public sealed class LevelEnemyManagerTests
     {
         using var level = new Level(OneGroup());
         level.Rig.Host.Seconds(7);
-        GameManager.Instance!.Victory();
+        level.Rig.Scene.Services.Get<GameManager>().Victory();
         level.Rig.Host.Seconds(10);
         Assert.Single(level.Spawner.listEnemySpawned);
     }

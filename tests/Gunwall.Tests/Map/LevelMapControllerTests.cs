@@ -52,7 +52,7 @@ public sealed class LevelMapControllerTests : IDisposable
         BlackScreenBuilder.Build(scene);
     }
 
-    float Darkness => ScreenFader.Instance!.canvas!.Alpha;
+    float Darkness => play.Scene.Services.Get<ScreenFader>().canvas!.Alpha;
 
     int Clicks => play.Audio.OneShots.Count(s => s.Clip.Name == "click");
 

@@ -164,13 +164,13 @@ public sealed class MenuManagerTests : IDisposable
         rig.Tap(music);
         Assert.False(GlobalValue.isSound);
         Assert.False(GlobalValue.isMusic);
-        Assert.Equal((0f, 0f), (SoundManager.SoundVolume, SoundManager.MusicVolume));
+        Assert.Equal((0f, 0f), (rig.Scene.Services.Get<SoundManager>().SoundVolume, rig.Scene.Services.Get<SoundManager>().MusicVolume));
         Assert.Same(Looks.SoundOff, Menu.Menu.soundImage!.Picture);
         Assert.Same(Looks.MusicOff, Menu.Menu.musicImage!.Picture);
 
         rig.Tap(sound);
         rig.Tap(music);
-        Assert.Equal((1f, rig.Sounds.musicsGameVolume), (SoundManager.SoundVolume, SoundManager.MusicVolume));
+        Assert.Equal((1f, rig.Sounds.musicsGameVolume), (rig.Scene.Services.Get<SoundManager>().SoundVolume, rig.Scene.Services.Get<SoundManager>().MusicVolume));
         Assert.Same(Looks.MusicOn, Menu.Menu.musicImage!.Picture);
     }
 
@@ -183,7 +183,7 @@ public sealed class MenuManagerTests : IDisposable
         GlobalValue.isMusic = false;
         rig.Frames();
 
-        Assert.Equal((0f, 0f), (SoundManager.SoundVolume, SoundManager.MusicVolume));
+        Assert.Equal((0f, 0f), (rig.Scene.Services.Get<SoundManager>().SoundVolume, rig.Scene.Services.Get<SoundManager>().MusicVolume));
     }
 
     [Theory]

@@ -45,11 +45,12 @@ public sealed class VictoryPanelTests : IDisposable
     }
 
     [Fact]
-    public void The_stars_come_one_by_one_with_their_sounds_and_the_buttons_after_them()
+    public void The_stars_come_one_by_one_with_their_sounds_and_the_buttons_within_a_second_meanwhile()
     {
         WinWith(0.9f);
         Assert.Equal(0, StarsShown);
         Assert.False(Panel.Menu!.ActiveSelf);
+        Assert.Equal(3, GlobalValue.LevelStar(4));
 
         for (int star = 1; star <= 3; star++)
         {
@@ -57,13 +58,10 @@ public sealed class VictoryPanelTests : IDisposable
             Assert.Equal(star - 1, StarsShown);
             rig.Seconds(0.05);
             Assert.Equal(star, StarsShown);
+            Assert.True(Panel.Menu.ActiveSelf && Panel.Restart!.ActiveSelf && Panel.Next!.ActiveSelf);
         }
         Assert.Equal(["victory", "star1", "star2", "star3"], rig.EffectsPlayed());
-
-        rig.Seconds(VictoryPanel.ButtonsDelay - 0.05);
-        Assert.False(Panel.Restart!.ActiveSelf);
-        rig.Seconds(0.05);
-        Assert.True(Panel.Menu.ActiveSelf && Panel.Restart.ActiveSelf && Panel.Next!.ActiveSelf);
+        Assert.True(VictoryPanel.ButtonsDelay < VictoryPanel.StarInterval && VictoryPanel.ButtonsDelay <= 1);
     }
 
     [Fact]

@@ -75,7 +75,7 @@ public sealed class GameLevelSetupTests : IDisposable
         play.Frames();
 
         Assert.Equal("Second", play.Scene.Name);
-        Assert.Same(setup, GameLevelSetup.Instance);
+        Assert.Same(setup, play.Scene.Services.Find<GameLevelSetup>());
         Assert.Same(setup, play.Scene.FindFirst<GameLevelSetup>());
     }
 
@@ -88,6 +88,6 @@ public sealed class GameLevelSetupTests : IDisposable
         play.Host.Scenes.Load(1);
         play.Frames();
 
-        Assert.Same(own, GameLevelSetup.Instance);
+        Assert.Same(own, play.Scene.Services.Find<GameLevelSetup>());
     }
 }

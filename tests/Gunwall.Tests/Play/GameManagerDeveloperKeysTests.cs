@@ -21,12 +21,12 @@ public sealed class GameManagerDeveloperKeysTests
     public void R_reloads_the_play_scene_and_keeps_the_progress()
     {
         using var play = InPlayScene(developer: true);
-        var before = GameManager.Instance;
+        var before = play.Scene.Services.Find<GameManager>();
 
         play.Play(i => i.TapKey(Key.R));
 
         Assert.Equal("Second", play.Scene.Name);
-        Assert.NotSame(before, GameManager.Instance);
+        Assert.NotSame(before, play.Scene.Services.Find<GameManager>());
         Assert.Equal(50, GlobalValue.SavedCoins);
     }
 
@@ -34,12 +34,12 @@ public sealed class GameManagerDeveloperKeysTests
     public void Control_R_erases_the_progress_and_reloads_the_play_scene()
     {
         using var play = InPlayScene(developer: true);
-        var before = GameManager.Instance;
+        var before = play.Scene.Services.Find<GameManager>();
 
         play.Play(i => i.KeyDown(Key.LeftControl).TapKey(Key.R));
 
         Assert.Equal("Second", play.Scene.Name);
-        Assert.NotSame(before, GameManager.Instance);
+        Assert.NotSame(before, play.Scene.Services.Find<GameManager>());
         Assert.Equal(200, GlobalValue.SavedCoins);
     }
 
@@ -59,11 +59,11 @@ public sealed class GameManagerDeveloperKeysTests
     public void In_a_players_game_the_keys_do_nothing()
     {
         using var play = InPlayScene(developer: false);
-        var before = GameManager.Instance;
+        var before = play.Scene.Services.Find<GameManager>();
 
         play.Play(i => i.TapKey(Key.R).KeyDown(Key.LeftControl).TapKey(Key.R).TapKey(Key.U));
 
-        Assert.Same(before, GameManager.Instance);
+        Assert.Same(before, play.Scene.Services.Find<GameManager>());
         Assert.Equal(50, GlobalValue.SavedCoins);
         Assert.Equal(0, GlobalValue.LevelPass);
     }

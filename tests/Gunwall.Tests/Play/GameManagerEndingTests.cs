@@ -20,9 +20,9 @@ public sealed class GameManagerEndingTests : IDisposable
         heard.Clear();
     }
 
-    GameManager Manager => GameManager.Instance!;
+    GameManager Manager => play.Scene.Services.Get<GameManager>();
 
-    bool MusicMuted => SoundManager.Instance!.musicAudio.Mute;
+    bool MusicMuted => play.Scene.Services.Get<SoundManager>().musicAudio.Mute;
 
     void Build(Scene scene)
     {
@@ -51,7 +51,7 @@ public sealed class GameManagerEndingTests : IDisposable
     public void A_second_Victory_does_nothing_at_all()
     {
         Manager.Victory();
-        SoundManager.PauseMusic(false);
+        play.Scene.Services.Get<SoundManager>().PauseMusic(false);
         play.Host.Time.TimeScale = 2;
 
         Manager.Victory();
@@ -65,7 +65,7 @@ public sealed class GameManagerEndingTests : IDisposable
     public void A_second_GameOver_mutes_and_resets_time_again_but_tells_no_one()
     {
         Manager.GameOver();
-        SoundManager.PauseMusic(false);
+        play.Scene.Services.Get<SoundManager>().PauseMusic(false);
         play.Host.Time.TimeScale = 2;
 
         Manager.GameOver();

@@ -13,7 +13,7 @@ public sealed class GameManagerListenerTests : IDisposable
 
     public GameManagerListenerTests() => play = new PlayHost(Build);
 
-    GameManager Manager => GameManager.Instance!;
+    GameManager Manager => play.Scene.Services.Get<GameManager>();
 
     void Build(Scene scene)
     {
@@ -134,7 +134,7 @@ public sealed class GameManagerListenerTests : IDisposable
         play.Host.Scenes.Load(0);
         play.Frames();
 
-        Assert.NotSame(old, GameManager.Instance);
+        Assert.NotSame(old, play.Scene.Services.Find<GameManager>());
         Assert.Equal(GameManager.GameState.Menu, Manager.State);
         Assert.Empty(Manager.listeners);
     }

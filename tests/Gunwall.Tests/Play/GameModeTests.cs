@@ -25,7 +25,7 @@ public sealed class GameModeTests
 
         play.Frames(200);
 
-        Assert.Equal("16.7 ms (60 fps)", new FrameTimeLine().Timing(GameMode.Instance!.deltaTime));
+        Assert.Equal("16.7 ms (60 fps)", new FrameTimeLine().Timing(play.Scene.Services.Get<GameMode>().deltaTime));
         Assert.Equal(2, play.Host.UI.Overlay.Count);
     }
 
@@ -66,12 +66,12 @@ public sealed class GameModeTests
     {
         using var play = WithGameMode(developer: true);
         GlobalValue.SavedCoins = 10;
-        var settings = GameMode.Instance;
+        var settings = play.Scene.Services.Find<GameMode>();
 
         play.Play(i => i.KeyDown(Key.LeftControl).TapKey(Key.U));
 
         Assert.Equal("First", play.Scene.Name);
-        Assert.Same(settings, GameMode.Instance);
+        Assert.Same(settings, play.Scene.Services.Find<GameMode>());
         Assert.Equal(10, GlobalValue.SavedCoins);
         Assert.Equal(GameMode.UnlockLevelPass, GlobalValue.LevelPass);
     }
@@ -82,7 +82,7 @@ public sealed class GameModeTests
         using var play = WithGameMode(developer: false);
         GlobalValue.SavedCoins = 10;
 
-        GameMode.Instance!.ResetDATA();
+        play.Scene.Services.Get<GameMode>().ResetDATA();
         play.Frames();
 
         Assert.Equal("First", play.Scene.Name);
@@ -110,7 +110,7 @@ public sealed class GameModeTests
 
         button.FinishLevel();
 
-        Assert.Equal(after, GameManager.Instance!.State);
+        Assert.Equal(after, play.Scene.Services.Get<GameManager>().State);
     }
 
     [Theory]

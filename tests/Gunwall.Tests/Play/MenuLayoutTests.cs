@@ -17,9 +17,13 @@ public sealed class MenuLayoutTests : IDisposable
     static readonly Dictionary<string, string> LongestTexts = new()
     {
         ["HealthText"] = "-1200/12000",
-        ["AmmoText"] = "999/9999",
         ["CoinText"] = "99999999",
         ["Percent"] = "100%",
+        ["AmmoText"] = "999/no limit",
+        ["WallStory"] = Gunwall.Menus.ResultSummary.WallStory(1, won: true),
+        ["Enemies"] = "Enemies defeated: 999 of 999",
+        ["CoinsEarned"] = "Coins earned: +99999",
+        ["Best"] = Gunwall.Menus.ResultSummary.BestStory(3, 99999, newBest: true),
     };
 
     // Every picture the builders can take, so the layout is checked with the icons in place as well as without.

@@ -64,7 +64,7 @@ public sealed class MenuRig : IDisposable
     public Wall Fortress { get; private set; } = null!;
     public SoundManager Sounds { get; private set; } = null!;
     public Scene Scene => Host.Scenes.Active!;
-    public GameManager Game => GameManager.Instance!;
+    public GameManager Game => Scene.Services.Get<GameManager>();
     public float TimeScale => Host.Time.TimeScale;
 
     public void Frames(int count = 1)

@@ -21,7 +21,7 @@ public sealed class PlayingSceneAllocationTests
     {
         using var rig = new PlaySceneRig(level: 1, recordSound: false, traced: false);
         rig.FramesUntil(() => rig.Built.Game.State == GameManager.GameState.Playing, 90);
-        CharacterManager.Instance!.PickPlayer(gun);
+        rig.Scene.Services.Get<CharacterManager>().PickPlayer(gun);
         rig.Frames(1);
         rig.Built.Spawner.StopAllRoutines();
         // A wall that outlasts the test, still inside the range of health texts it shows.

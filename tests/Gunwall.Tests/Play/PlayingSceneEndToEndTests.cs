@@ -48,7 +48,8 @@ public sealed class PlayingSceneEndToEndTests
         rig.FramesUntil(() => rig.Trace("stars").Count > 0, 60 * 6);
 
         Assert.True(menu.VictoryPanel.ActiveSelf);
-        Assert.True(menu.Victory.Star1!.ActiveSelf);
+        // The stars are stored as the panel opens and then shown one after the other.
+        rig.FramesUntil(() => menu.Victory.Star1!.ActiveSelf, 60);
         Assert.Equal(1, GlobalValue.LevelPass);
         Assert.Contains("\"level\":1", rig.Trace("stars")[0]);
         Assert.Contains(rig.Trace("panel"), l => l.Contains("\"victory\""));

@@ -12,7 +12,7 @@ public sealed class PlayingSceneSoundTests
     public void Every_clip_the_sound_manager_names_and_every_guns_shot_come_from_the_sound_bank()
     {
         using var rig = new PlaySceneRig(level: 1);
-        var sound = SoundManager.Instance!;
+        var sound = rig.Scene.Services.Get<SoundManager>();
         var slots = typeof(SoundManager).GetFields(BindingFlags.Public | BindingFlags.Instance).Where(f => f.FieldType == typeof(AudioClip)).ToList();
         Assert.NotEmpty(slots);
         Assert.All(slots, f => Assert.True(f.GetValue(sound) is not null, $"{f.Name} has no clip"));

@@ -17,7 +17,7 @@ public sealed class ObjectPoolTests : IDisposable
 
     public void Dispose() => play.Dispose();
 
-    ObjectPool Pool => ObjectPool.Instance!;
+    ObjectPool Pool => play.Scene.Services.Get<ObjectPool>();
 
     void Start(SceneObject[] templates, int[] counts)
     {
@@ -35,7 +35,7 @@ public sealed class ObjectPoolTests : IDisposable
         Start([spark], [3]);
 
         var ring = Pool.instantiatedObjects[spark.Id];
-        Assert.True(ObjectPool.AllObjectsLoaded);
+        Assert.True(play.Scene.Services.Get<ObjectPool>().allObjectsLoaded);
         Assert.Equal(3, ring.Count);
         Assert.All(ring, c => Assert.Equal((false, new Vector2(0, 100), 30f, "Spark"), (c.ActiveSelf, c.Position, c.Rotation, c.Name)));
         Assert.Equal(0, Pool.poolCursors[spark.Id]);
@@ -47,7 +47,7 @@ public sealed class ObjectPoolTests : IDisposable
         Start([spark], [3]);
         var ring = Pool.instantiatedObjects[spark.Id];
 
-        var handed = Enumerable.Range(0, 4).Select(_ => ObjectPool.GetNextObject(spark, true)).ToList();
+        var handed = Enumerable.Range(0, 4).Select(_ => play.Scene.Services.Get<ObjectPool>().GetNextObject(spark, true)).ToList();
 
         Assert.Equal([ring[0], ring[1], ring[2], ring[0]], handed);
         Assert.True(ring[0].ActiveSelf);
@@ -67,7 +67,7 @@ public sealed class ObjectPoolTests : IDisposable
     {
         Start([spark], [1]);
 
-        var copy = ObjectPool.GetNextObject(spark, false)!;
+        var copy = play.Scene.Services.Get<ObjectPool>().GetNextObject(spark, false)!;
         play.Frames(3);
 
         Assert.False(copy.ActiveSelf);
@@ -78,8 +78,8 @@ public sealed class ObjectPoolTests : IDisposable
     {
         Start([spark], [1]);
 
-        Assert.Null(ObjectPool.GetNextObject(coin, true));
-        Assert.Null(ObjectPool.GetNextObject(coin, true));
+        Assert.Null(play.Scene.Services.Get<ObjectPool>().GetNextObject(coin, true));
+        Assert.Null(play.Scene.Services.Get<ObjectPool>().GetNextObject(coin, true));
 
         string line = $"[ObjectPool.GetNextObject()] Object hasn't been preloaded: Coin (ID:{coin.Id})";
         Assert.Equal(2, play.Host.Log.Lines.Count(l => l.Level == LogLevel.Error && l.Message == line));
@@ -102,17 +102,17 @@ public sealed class ObjectPoolTests : IDisposable
     {
         Start([spark], [2]);
         var old = Pool.instantiatedObjects[spark.Id].ToList();
-        ObjectPool.GetNextObject(spark, true);
+        play.Scene.Services.Get<ObjectPool>().GetNextObject(spark, true);
 
-        ObjectPool.UnloadObjects(spark);
+        play.Scene.Services.Get<ObjectPool>().UnloadObjects(spark);
         play.Frames();
 
         Assert.All(old, c => Assert.True(c.IsDestroyed));
-        Assert.Null(ObjectPool.GetNextObject(spark, true));
+        Assert.Null(play.Scene.Services.Get<ObjectPool>().GetNextObject(spark, true));
         Assert.True(play.Logged(LogLevel.Error, "Object hasn't been preloaded: Spark"));
-        ObjectPool.PreloadObject(spark, 2);
+        play.Scene.Services.Get<ObjectPool>().PreloadObject(spark, 2);
         Assert.Equal(0, Pool.poolCursors[spark.Id]);
-        Assert.Same(Pool.instantiatedObjects[spark.Id][0], ObjectPool.GetNextObject(spark, true));
+        Assert.Same(Pool.instantiatedObjects[spark.Id][0], play.Scene.Services.Get<ObjectPool>().GetNextObject(spark, true));
     }
 
     [Fact]
@@ -120,7 +120,7 @@ public sealed class ObjectPoolTests : IDisposable
     {
         Start([spark], [1]);
 
-        ObjectPool.UnloadObjects(coin);
+        play.Scene.Services.Get<ObjectPool>().UnloadObjects(coin);
 
         Assert.True(play.Logged(LogLevel.Warning, $"[ObjectPool.RemoveObjectsFromPool()] There aren't any preloaded object for: Coin (ID:{coin.Id})"));
         Assert.Single(Pool.instantiatedObjects);
@@ -134,7 +134,7 @@ public sealed class ObjectPoolTests : IDisposable
         Start([spark], [count]);
 
         Assert.Empty(Pool.instantiatedObjects[spark.Id]);
-        Assert.Null(ObjectPool.GetNextObject(spark, true));
+        Assert.Null(play.Scene.Services.Get<ObjectPool>().GetNextObject(spark, true));
         Assert.Equal(0, Pool.poolCursors[spark.Id]);
         Assert.True(play.Logged(LogLevel.Error, $"[ObjectPool.GetNextObject()] Object was preloaded with no copies: Spark (ID:{spark.Id})"));
     }
@@ -148,8 +148,8 @@ public sealed class ObjectPoolTests : IDisposable
         play.Scene.Destroy(ring[0]);
         play.Frames();
 
-        Assert.Null(ObjectPool.GetNextObject(spark, true));
-        Assert.Same(second, ObjectPool.GetNextObject(spark, true));
+        Assert.Null(play.Scene.Services.Get<ObjectPool>().GetNextObject(spark, true));
+        Assert.Same(second, play.Scene.Services.Get<ObjectPool>().GetNextObject(spark, true));
     }
 
     [Fact]
@@ -176,6 +176,6 @@ public sealed class ObjectPoolTests : IDisposable
 
         Assert.False(play.Logged(LogLevel.Warning, "There should only be one instance"));
         Assert.NotSame(first, Pool);
-        Assert.NotNull(ObjectPool.GetNextObject(spark, true));
+        Assert.NotNull(play.Scene.Services.Get<ObjectPool>().GetNextObject(spark, true));
     }
 }

@@ -27,7 +27,7 @@ public sealed class SoundManagerTests : IDisposable
 
     public void Dispose() => play.Dispose();
 
-    AudioSource Music => SoundManager.Instance!.musicAudio;
+    AudioSource Music => play.Scene.Services.Get<SoundManager>().musicAudio;
 
     List<(AudioClip Clip, float Volume)> OneShots => play.Audio.OneShots;
 
@@ -38,7 +38,7 @@ public sealed class SoundManagerTests : IDisposable
         Assert.True(Music.IsPlaying);
         Assert.True(Music.Loop);
         Assert.Equal(0.8f, Music.Volume);
-        Assert.Equal(1f, SoundManager.SoundVolume);
+        Assert.Equal(1f, play.Scene.Services.Get<SoundManager>().SoundVolume);
     }
 
     [Fact]
@@ -46,7 +46,7 @@ public sealed class SoundManagerTests : IDisposable
     {
         GlobalValue.isMusic = false;
 
-        SoundManager.PlayMusic(other, 0.5f);
+        play.Scene.Services.Get<SoundManager>().PlayMusic(other, 0.5f);
 
         Assert.Same(other, Music.Clip);
         Assert.True(Music.IsPlaying);
@@ -56,10 +56,10 @@ public sealed class SoundManagerTests : IDisposable
     [Fact]
     public void Music_without_a_volume_keeps_the_volume_and_restarts_even_the_same_clip()
     {
-        SoundManager.MusicVolume = 0.3f;
+        play.Scene.Services.Get<SoundManager>().MusicVolume = 0.3f;
         play.Audio.VoiceStarts.Clear();
 
-        SoundManager.PlayMusic(music);
+        play.Scene.Services.Get<SoundManager>().PlayMusic(music);
 
         Assert.Equal(0.3f, Music.Volume);
         Assert.Equal([(music, 0.3f)], play.Audio.VoiceStarts);
@@ -69,9 +69,9 @@ public sealed class SoundManagerTests : IDisposable
     public void The_plain_effect_ignores_the_switch_and_fires_at_the_effects_volume()
     {
         GlobalValue.isSound = false;
-        SoundManager.SoundVolume = 0;
+        play.Scene.Services.Get<SoundManager>().SoundVolume = 0;
 
-        SoundManager.PlaySfx(hit);
+        play.Scene.Services.Get<SoundManager>().PlaySfx(hit);
 
         Assert.Equal([(hit, 0f)], OneShots);
     }
@@ -81,7 +81,7 @@ public sealed class SoundManagerTests : IDisposable
     {
         GlobalValue.isSound = false;
 
-        SoundManager.PlaySfx(hit, 0.5f);
+        play.Scene.Services.Get<SoundManager>().PlaySfx(hit, 0.5f);
 
         Assert.Empty(OneShots);
     }
@@ -91,9 +91,9 @@ public sealed class SoundManagerTests : IDisposable
     [InlineData(0.5f, 0.5f, 0.125f)]
     public void An_effect_with_a_volume_fires_at_that_share_of_the_effects_volume(float soundVolume, float volume, float heard)
     {
-        SoundManager.SoundVolume = soundVolume;
+        play.Scene.Services.Get<SoundManager>().SoundVolume = soundVolume;
 
-        SoundManager.PlaySfx(hit, volume);
+        play.Scene.Services.Get<SoundManager>().PlaySfx(hit, volume);
 
         // The source's own volume applies on top of the factor it is given.
         Assert.Equal(heard, Assert.Single(OneShots).Volume, 5);
@@ -104,7 +104,7 @@ public sealed class SoundManagerTests : IDisposable
     {
         AudioClip[] clips = [Clips.Tone("a"), Clips.Tone("b"), Clips.Tone("c")];
 
-        for (int i = 0; i < 3000; i++) SoundManager.PlaySfx(clips);
+        for (int i = 0; i < 3000; i++) play.Scene.Services.Get<SoundManager>().PlaySfx(clips);
 
         Assert.All(clips, c => Assert.InRange(OneShots.Count(s => s.Clip == c), 850, 1150));
     }
@@ -112,9 +112,9 @@ public sealed class SoundManagerTests : IDisposable
     [Fact]
     public void Missing_clips_and_empty_arrays_play_nothing()
     {
-        SoundManager.PlaySfx((AudioClip?)null);
-        SoundManager.PlaySfx([], 1f);
-        SoundManager.PlaySfx((AudioClip[]?)null);
+        play.Scene.Services.Get<SoundManager>().PlaySfx((AudioClip?)null);
+        play.Scene.Services.Get<SoundManager>().PlaySfx([], 1f);
+        play.Scene.Services.Get<SoundManager>().PlaySfx((AudioClip[]?)null);
 
         Assert.Empty(OneShots);
     }
@@ -122,12 +122,12 @@ public sealed class SoundManagerTests : IDisposable
     [Fact]
     public void Pausing_the_music_mutes_it_while_it_runs_on_at_the_same_volume()
     {
-        SoundManager.PauseMusic(true);
+        play.Scene.Services.Get<SoundManager>().PauseMusic(true);
 
         Assert.True(Music.Mute);
         Assert.True(Music.IsPlaying);
 
-        SoundManager.PauseMusic(false);
+        play.Scene.Services.Get<SoundManager>().PauseMusic(false);
         Assert.False(Music.Mute);
         Assert.Equal(0.8f, Music.Volume);
     }
@@ -135,22 +135,20 @@ public sealed class SoundManagerTests : IDisposable
     [Fact]
     public void Click_plays_the_managers_click_sound()
     {
-        SoundManager.Click();
-        SoundManager.Instance!.ClickBut();
+        play.Scene.Services.Get<SoundManager>().Click();
+        play.Scene.Services.Get<SoundManager>().ClickBut();
 
-        Assert.Equal(2, OneShots.Count(s => s.Clip == SoundManager.Instance.soundClick));
+        Assert.Equal(2, OneShots.Count(s => s.Clip == play.Scene.Services.Get<SoundManager>().soundClick));
     }
 
     [Fact]
     public void Without_a_manager_the_effects_do_nothing()
     {
-        play.Scene.Destroy(SoundManager.Instance!.Owner);
+        play.Scene.Destroy(play.Scene.Services.Get<SoundManager>().Owner);
         play.Frames();
 
-        SoundManager.PlaySfx(hit);
-        SoundManager.PlaySfx(hit, 1f);
-
-        Assert.Null(SoundManager.Instance);
+        Assert.Null(play.Scene.Services.Find<SoundManager>());
+        play.Scene.Services.Find<SoundManager>()?.PlaySfx(hit);
         Assert.Empty(OneShots);
     }
 }

@@ -22,7 +22,7 @@ public sealed class SwipeHintTests : IDisposable
     public SwipeHintTests()
     {
         play = new PlayHost(Build, second: Build);
-        GameManager.Instance!.StartGame();
+        play.Scene.Services.Get<GameManager>().StartGame();
         play.Frames();
     }
 
@@ -111,10 +111,10 @@ public sealed class SwipeHintTests : IDisposable
         if (shownBeforePause) SecondsUntilShown();
         else Seconds(2);
 
-        GameManager.Instance!.Gamepause();
+        play.Scene.Services.Get<GameManager>().Gamepause();
         Seconds(8);
         Assert.False(hint.ActiveSelf);
-        GameManager.Instance.UnPause();
+        play.Scene.Services.Get<GameManager>().UnPause();
         Seconds(1);
 
         Assert.Equal(shownAfterResume, hint.ActiveSelf);
@@ -141,7 +141,7 @@ public sealed class SwipeHintTests : IDisposable
         Assert.False(hint.ActiveSelf);
         Assert.False(helper.IsCallPending(nameof(SwipeHint.CheckingIdle)));
         play.Host.Scenes.LoadImmediately("Second");
-        GameManager.Instance!.StartGame();
+        play.Scene.Services.Get<GameManager>().StartGame();
         Assert.False(hint.ActiveSelf);
         Seconds(15);
 

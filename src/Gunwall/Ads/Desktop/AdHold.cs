@@ -1,10 +1,11 @@
+using Gunwall.Runtime;
 using Gunwall.Runtime.Timing;
 using Gunwall.Sound;
 
 namespace Gunwall.Ads.Desktop;
 
 /// <summary>Stops the game's time and silences its sound while an ad covers it, then puts both back as they were.</summary>
-public sealed class AdHold(GameTime time)
+public sealed class AdHold(GameTime time, ServiceRegistry services)
 {
     float timeScale;
     SoundManager? sounds;
@@ -19,7 +20,7 @@ public sealed class AdHold(GameTime time)
         IsHolding = true;
         timeScale = time.TimeScale;
         time.TimeScale = 0;
-        sounds = SoundManager.Instance;
+        sounds = services.Find<SoundManager>();
         if (sounds is null) return;
         musicMuted = sounds.musicAudio.Mute;
         effectsMuted = sounds.soundFx.Mute;
@@ -32,7 +33,7 @@ public sealed class AdHold(GameTime time)
         if (!IsHolding) return;
         IsHolding = false;
         time.TimeScale = timeScale;
-        if (sounds is not null && SoundManager.Instance == sounds)
+        if (sounds is not null && services.Find<SoundManager>() == sounds)
         {
             sounds.musicAudio.Mute = musicMuted;
             sounds.soundFx.Mute = effectsMuted;

@@ -12,10 +12,6 @@ public sealed class AdOverlay : Behaviour
     /// <summary>Above every panel and fade of every scene.</summary>
     public const int CanvasOrder = 1000;
 
-    static AdOverlay? instance;
-
-    public static AdOverlay? Instance => instance is { } o && SceneObject.Exists(o.Owner) ? o : null;
-
     /// <summary>Seconds before the house ad's close button appears.</summary>
     public float closeButtonDelay = 1.5f;
 
@@ -37,14 +33,14 @@ public sealed class AdOverlay : Behaviour
 
     protected override void OnCreate()
     {
-        if (Instance is not null)
+        if (Services.Find<AdOverlay>() is not null)
         {
             Scene!.Destroy(Owner);
             return;
         }
-        instance = this;
+        Host.Services.Add(this);
         if (Owner.Parent is null) Scene!.KeepAlive(Owner);
-        hold = new AdHold(Time);
+        hold = new AdHold(Time, Services);
     }
 
     /// <summary>Opens the house ad; <paramref name="onEnded"/> hears when it closes. False while another ad shows.</summary>
@@ -58,7 +54,7 @@ public sealed class AdOverlay : Behaviour
 
     bool Open(AdOverlayKind kind, Action<bool> onEnded)
     {
-        if (IsShowing || widgets is null || Instance != this) return false;
+        if (IsShowing || widgets is null || Services.Find<AdOverlay>() != this) return false;
         Showing = kind;
         ended = onEnded;
         elapsed = 0;
@@ -105,6 +101,6 @@ public sealed class AdOverlay : Behaviour
 
     protected override void OnDestroy()
     {
-        if (instance == this) hold?.End();
+        if (Host.Services.Holds(this)) hold?.End();
     }
 }

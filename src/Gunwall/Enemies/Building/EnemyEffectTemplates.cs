@@ -13,7 +13,7 @@ namespace Gunwall.Enemies.Building;
 /// <summary>Builds the templates enemies share, each a picture that puts itself away after a moment.</summary>
 public static class EnemyEffectTemplates
 {
-    const int CoinBagValue = 25;
+    public const int CoinBagValue = 25;
 
     public static EnemyEffects Build(EnemyArt art) => new()
     {

@@ -25,8 +25,8 @@ public sealed class CoinItem : Behaviour, IGetTouchEvent
     {
         if (!GlobalValue.IsEarnCoin) Scene!.FindFirst<ICoinHintView>()?.ShowHelperCoin(false);
         GlobalValue.SavedCoins += rewarded;
-        SoundManager.PlaySfx(sound);
-        FloatingTextManager.Instance?.ShowText("+" + rewarded.ToString(CultureInfo.InvariantCulture), Owner.Position, Vector2.Zero, DamageTextColors.Yellow, 0);
+        Services.Find<SoundManager>()?.PlaySfx(sound);
+        Services.Find<FloatingTextManager>()?.ShowText("+" + rewarded.ToString(CultureInfo.InvariantCulture), Owner.Position, Vector2.Zero, DamageTextColors.Yellow, 0);
         Owner.SetActive(false);
     }
 }

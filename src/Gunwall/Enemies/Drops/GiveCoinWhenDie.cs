@@ -19,7 +19,7 @@ public sealed class GiveCoinWhenDie : Behaviour
         var random = Scene!.Random;
         if (random.Range(0f, 1f) > chanceSpawnMoney) return;
         int amount = random.Range(coinGiveMin, coinGiveMax);
-        if (coinObj is null || ObjectPool.GetNextObject(coinObj, true) is not { } coin) return;
+        if (coinObj is null || Services.Find<ObjectPool>()?.GetNextObject(coinObj, true) is not { } coin) return;
         if (coin.Get<CoinItem>() is { } item) item.rewarded = amount;
         coin.Position = Owner.Position;
         Host.Trace?.Begin("coin").Field("action", "drop").Field("amount", amount).End();

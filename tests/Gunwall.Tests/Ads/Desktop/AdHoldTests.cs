@@ -15,7 +15,7 @@ public sealed class AdHoldTests : IDisposable
     public void An_ad_stops_time_and_sound_and_puts_both_back_as_they_were(float scale, bool musicMuted, bool effectsMuted)
     {
         rig.UntilLoaded();
-        var sounds = SoundManager.Instance!;
+        var sounds = rig.Play.Scene.Services.Get<SoundManager>();
         rig.Host.Time.TimeScale = scale;
         sounds.musicAudio.Mute = musicMuted;
         sounds.soundFx.Mute = effectsMuted;

@@ -27,7 +27,7 @@ public sealed class AdOverlayTests : IDisposable
     public void The_house_ad_closes_by_its_close_button_once_it_has_appeared()
     {
         rig.UntilLoaded();
-        Assert.True(WatchVideoAds.Instance!.ForceShowNormalAd());
+        Assert.True(rig.Play.Scene.Services.Get<WatchVideoAds>().ForceShowNormalAd());
         rig.Frames();
         Assert.False(rig.Overlay.widgets!.HouseClose.ActiveInScene);
 

@@ -1,0 +1,170 @@
+using System.Diagnostics;
+using Gunwall.App;
+using Gunwall.Bot;
+using Gunwall.Economy;
+using Gunwall.Enemies;
+using Gunwall.Fortress;
+using Gunwall.Levels;
+using Gunwall.Map;
+using Gunwall.Play;
+using Gunwall.Progression;
+
+namespace Gunwall.Campaign;
+
+/// <summary>
+/// One campaign in this process: the bot plays each level from the first not yet passed, replays a lost one up to
+/// the tries allowed, opens the star chests earned and shops by the spending policy after every try.
+/// </summary>
+public sealed class CampaignPlayer
+{
+    /// <summary>A try still undecided after this much game time counts as lost.</summary>
+    const double TryLimitSeconds = 900;
+
+    readonly PlaySession session;
+    readonly AutoplayInput bot;
+    readonly SpendingPolicy policy;
+    readonly ShopVisit shop;
+
+    public CampaignPlayer(PlaySession session)
+    {
+        this.session = session;
+        bot = session.Platform.Autoplay ?? throw new InvalidOperationException("a campaign needs the bot's input");
+        policy = new SpendingPolicy(session.Content);
+        shop = new ShopVisit(session.Host, Frames);
+    }
+
+    int Levels => session.Content.Levels.Count;
+
+    /// <summary>Plays to the last level or to the first level lost on every try; null levels were never reached.</summary>
+    public List<LevelRun> Play(int seed, int tries)
+    {
+        var runs = new List<LevelRun>();
+        for (int level = Math.Min(GlobalValue.LevelPass + 1, Levels); level <= Levels && !Closed; level++)
+        {
+            var run = PlayLevel(seed, level, tries);
+            runs.Add(run);
+            if (!run.Won) break;
+        }
+        return runs;
+    }
+
+    /// <summary>
+    /// One try of every level with every upgrade bought, or with none, whatever the tries before it did. Each level
+    /// starts from the starting balance, so what a try shows is the loadout's doing, not coins saved by the tries before.
+    /// </summary>
+    public List<LevelRun> Probe(int seed, bool everyUpgrade)
+    {
+        var prefs = session.Host.Prefs;
+        var runs = new List<LevelRun>();
+        for (int level = 1; level <= Levels && !Closed; level++)
+        {
+            GlobalValue.LevelPass = level - 1;
+            GlobalValue.SavedCoins = EconomyForecast.StartCoins;
+            if (everyUpgrade) FullLoadout.Write(prefs, session.Content);
+            var result = PlayTry(level, keep: false);
+            runs.Add(new LevelRun
+            {
+                Seed = seed,
+                Level = level,
+                World = session.Content.Levels[level - 1].world,
+                Won = result.Won,
+                Stars = result.Stars,
+                Tries = [result],
+                LoadoutAfter = Loadout.Read(prefs).ToString(),
+                CoinsAfter = GlobalValue.SavedCoins,
+            });
+        }
+        return runs;
+    }
+
+    LevelRun PlayLevel(int seed, int level, int tries)
+    {
+        var results = new List<TryResult>();
+        var bought = new List<string>();
+        int earned = 0, spent = 0;
+        while (results.Count < tries && !Closed)
+        {
+            // The wall's next step is what the first fall buys; later falls buy damage again.
+            bool firstFall = results.Count == 1 && !results[0].Won;
+            var result = PlayTry(level, afterFall: firstFall);
+            results.Add(result);
+            earned += result.CoinsCollected;
+            spent += result.CoinsSpent;
+            earned += StarChests.ClaimAll(session.Content.Economy.starChest, Levels);
+            spent += Shop(level, bought, afterFall: !result.Won && results.Count == 1);
+            if (result.Won) break;
+        }
+        return new LevelRun
+        {
+            Seed = seed,
+            Level = level,
+            World = session.Content.Levels[level - 1].world,
+            Won = results.Count > 0 && results[^1].Won,
+            Stars = GlobalValue.LevelStar(level),
+            Tries = results,
+            CoinsEarned = earned,
+            CoinsSpent = spent,
+            Bought = bought,
+            LoadoutAfter = Loadout.Read(session.Host.Prefs).ToString(),
+            CoinsAfter = GlobalValue.SavedCoins,
+        };
+    }
+
+    /// <param name="keep">Whether the bot saves by the policy; a probe spends freely.</param>
+    TryResult PlayTry(int level, bool keep = true, bool afterFall = false)
+    {
+        var host = session.Host;
+        GlobalValue.levelPlaying = level;
+        GlobalValue.worldPlaying = session.Content.Levels[level - 1].world;
+        (bot.KeepCoins, bot.KeepWorth) = keep ? policy.KeepInPlay(Loadout.Read(host.Prefs), GlobalValue.LevelPass, level, afterFall) : (0, 0);
+        bot.ReserveCoins = keep ? policy.Reserve : 0;
+        int startCoins = GlobalValue.SavedCoins;
+        var wall = Stopwatch.StartNew();
+        double start = host.Time.TimeExact;
+        var scene = host.Scenes.LoadImmediately(PlayingSceneBuilder.SceneName);
+        while (!Closed && host.Time.TimeExact - start < TryLimitSeconds)
+        {
+            host.Loop.RunFrame();
+            if (bot.Finished && scene.Services.Find<GameManager>() is { } playing && playing.Scene == scene) break;
+        }
+        if (!bot.Finished) ReportUndecided(level, scene);
+        bool won = scene.Services.Find<GameManager>() is { State: GameManager.GameState.Success } game && game.Scene == scene;
+        int collected = scene.FindFirst<PlayTally>()?.collected ?? 0;
+        int spent = Math.Max(0, startCoins + collected - GlobalValue.SavedCoins);
+        double share = scene.FindFirst<Wall>() is { maxHealth: > 0 } fortress ? Math.Max(0, fortress.currentHealth / fortress.maxHealth) : 0;
+        return new TryResult(won, won ? PlayReport.StarsShown(scene) : 0, collected, spent, share, host.Time.TimeExact - start, wall.Elapsed.TotalSeconds);
+    }
+
+    /// <summary>A try that never ended is a fault of the level or the game: the log says who was still out there.</summary>
+    void ReportUndecided(int level, Gunwall.Runtime.Scene scene)
+    {
+        var left = scene.Services.Find<LevelEnemyManager>()?.listEnemySpawned.Where(e => e.ActiveInScene)
+            .Select(e => $"{e.Name} at ({e.Position.X:0.0}, {e.Position.Y:0.0}) {e.Get<Gunwall.Enemies.Enemy>()?.enemyState}") ?? [];
+        session.Log.Warning($"Level {level} was still undecided after {TryLimitSeconds} s; enemies left: {string.Join("; ", left)}");
+    }
+
+    /// <summary>Buys by the policy until it wants nothing more or the shop refuses; gives the coins spent.</summary>
+    int Shop(int level, List<string> bought, bool afterFall)
+    {
+        var prefs = session.Host.Prefs;
+        int before = GlobalValue.SavedCoins;
+        bool opened = false;
+        int nextLevel = afterFall ? level : Math.Min(level + 1, Levels);
+        while (policy.Next(Loadout.Read(prefs), GlobalValue.SavedCoins, GlobalValue.LevelPass, nextLevel, afterFall) is { } purchase)
+        {
+            if (!opened) shop.Open();
+            opened = true;
+            if (!shop.Buy(purchase)) break;
+            bought.Add(purchase.ToString());
+            afterFall = false;
+        }
+        return before - GlobalValue.SavedCoins;
+    }
+
+    bool Closed => session.Host.QuitRequested || session.Host.Platform.CloseRequested;
+
+    void Frames(int count)
+    {
+        for (int i = 0; i < count && !Closed; i++) session.Host.Loop.RunFrame();
+    }
+}

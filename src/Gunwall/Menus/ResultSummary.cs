@@ -1,0 +1,94 @@
+using System.Globalization;
+using Gunwall.Enemies;
+using Gunwall.Fortress;
+using Gunwall.Levels;
+using Gunwall.Play;
+using Gunwall.Progression;
+using Gunwall.Runtime.Objects;
+using Gunwall.Runtime.UI;
+
+namespace Gunwall.Menus;
+
+/// <summary>
+/// The story of the level on its result panel: how much of the wall stood and what that earned, the enemies
+/// defeated, the coins picked up (counted up from nothing) and the best so far. A won run's coins can set a new best.
+/// </summary>
+public sealed class ResultSummary : Behaviour
+{
+    public const float CountSeconds = 1f;
+
+    public bool won;
+    public Label? wallLine;
+    public Label? enemiesLine;
+    public Label? coinsLine;
+    public Label? bestLine;
+
+    float counted;
+    int shownCoins = -1;
+
+    /// <summary>The coins the level picked up, shown counting up to it.</summary>
+    public int Coins { get; private set; }
+
+    protected override void OnFirstFrame()
+    {
+        int level = GlobalValue.levelPlaying;
+        Coins = Scene!.FindFirst<PlayTally>()?.collected ?? 0;
+        var (killed, total) = Enemies();
+        if (enemiesLine is not null) enemiesLine.Text = Invariant($"Enemies defeated: {killed} of {total}");
+        if (wallLine is not null) wallLine.Text = WallStory(WallShare(), won);
+        int bestCoins = Host.Prefs.GetInt(ProgressKeys.LevelBestCoins(level), 0);
+        bool newBest = won && Coins > bestCoins;
+        if (newBest) Host.Prefs.SetInt(ProgressKeys.LevelBestCoins(level), Coins);
+        if (bestLine is not null) bestLine.Text = BestStory(GlobalValue.LevelStar(level), Math.Max(bestCoins, won ? Coins : 0), newBest);
+        counted = 0;
+        ShowCoins(0);
+    }
+
+    protected override void OnFrame()
+    {
+        if (shownCoins == Coins) return;
+        counted += Time.UnscaledDeltaTime;
+        ShowCoins((int)(Coins * Math.Min(1, counted / CountSeconds)));
+    }
+
+    /// <summary>"Wall kept 83%: 3 stars", or how it fell.</summary>
+    public static string WallStory(float share, bool won)
+    {
+        if (!won) return "The wall has fallen";
+        int stars = VictoryPanel.StarsFor(share);
+        int percent = (int)MathF.Round(share * 100);
+        return Invariant($"Wall kept {percent}%: {stars} star{(stars == 1 ? "" : "s")} (2 above 50%, 3 above 80%)");
+    }
+
+    public static string BestStory(int stars, int coins, bool newBest) =>
+        newBest ? Invariant($"New best: {coins} coins, {stars} stars so far") : Invariant($"Best so far: {stars} stars, {coins} coins");
+
+    void ShowCoins(int coins)
+    {
+        shownCoins = coins;
+        if (coinsLine is not null) coinsLine.Text = "Coins earned: +" + coins.ToString(CultureInfo.InvariantCulture);
+    }
+
+    float WallShare()
+    {
+        float share = 0;
+        foreach (var wall in Scene!.FindAll<Wall>())
+        {
+            if (wall.maxHealth > 0) share = Math.Max(share, Math.Clamp(wall.currentHealth / wall.maxHealth, 0, 1));
+        }
+        return share;
+    }
+
+    (int Killed, int Total) Enemies()
+    {
+        if (Services.Find<LevelEnemyManager>() is not { } spawner) return (0, 0);
+        int killed = 0;
+        foreach (var copy in spawner.listEnemySpawned)
+        {
+            if (copy.Get<Enemy>() is { enemyState: EnemyState.Death }) killed++;
+        }
+        return (killed, spawner.totalEnemy);
+    }
+
+    static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
+}
