@@ -2,9 +2,12 @@ using Gunwall.App;
 using Gunwall.Runtime.Diagnostics;
 using Gunwall.Runtime.Input;
 using Gunwall.Runtime.Storage;
+using Gunwall.Tests.Robustness;
+using Gunwall.Tests.Support;
 
 namespace Gunwall.Tests.App;
 
+[Collection(WholeGameRuns.Name)]
 public sealed class CrashReportTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("gunwall-crash-").FullName;

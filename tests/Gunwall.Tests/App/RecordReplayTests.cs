@@ -1,10 +1,13 @@
 using System.Text.RegularExpressions;
 using Gunwall.App;
 using Gunwall.Runtime.Input;
+using Gunwall.Tests.Robustness;
+using Gunwall.Tests.Support;
 
 namespace Gunwall.Tests.App;
 
 /// <summary>--record writes a script with the run's seed; --input of it plays the same run again.</summary>
+[Collection(WholeGameRuns.Name)]
 public sealed class RecordReplayTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("gunwall-record-").FullName;
