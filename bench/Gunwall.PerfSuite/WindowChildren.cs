@@ -43,7 +43,10 @@ internal static class WindowChildren
         return 0;
     }
 
-    /// <summary>Raylib by itself: one DrawTexturePro per quad of the game's frame, from one atlas texture.</summary>
+    /// <summary>
+    /// Raylib by itself: one DrawTexturePro per quad of the game's frame, from one atlas texture. Submission is timed
+    /// until the quads are handed to GL, which on a software renderer is where their vertices are processed.
+    /// </summary>
     public static unsafe int RawDraw(string quadFile, int frames)
     {
         var quads = QuadFile.Read(quadFile);
@@ -66,6 +69,8 @@ internal static class WindowChildren
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             foreach (var quad in quads) Raylib.DrawTexturePro(texture, quad.Source, quad.Target, Vector2.Zero, 0, quad.Tint);
+            // Handed to GL, as the game's submission is: rlgl would otherwise hold the quads until EndDrawing.
+            Rlgl.DrawRenderBatchActive();
             long submitted = Stopwatch.GetTimestamp();
             Raylib.EndDrawing();
             if (i < Warmup) continue;

@@ -20,7 +20,7 @@ public sealed partial class DesktopPlatform
         long built = Stopwatch.GetTimestamp();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
-        MeshRenderer.Draw(mesh, Screen.Letterbox, textures, drawList.Background);
+        MeshRenderer.Draw(mesh, Screen.Letterbox, textures, batch, drawList.Background);
         long submitted = Stopwatch.GetTimestamp();
         Raylib.EndDrawing();
         LastBuildTicks = built - start;

@@ -18,6 +18,7 @@ public sealed partial class DesktopPlatform : IPlatform
     readonly DrawList drawList;
     readonly FrameMesh mesh = new();
     readonly AtlasTextures textures;
+    readonly QuadBatch batch = new();
     readonly X11ButtonEvents? buttons = X11ButtonEvents.TryOpen();
     readonly List<bool> buttonEdges = new(8);
     int appliedFrameRate;
@@ -105,6 +106,7 @@ public sealed partial class DesktopPlatform : IPlatform
         if (disposed) return;
         disposed = true;
         textures.Dispose();
+        batch.Dispose();
         buttons?.Dispose();
         Raylib.CloseWindow();
         Volatile.Write(ref windowsOpen, 0);

@@ -12,12 +12,14 @@ public sealed class InputRecorder
     readonly bool[] keysHeld = new bool[KeyCount];
     System.Numerics.Vector2 pointerAt;
     bool pointerHeld;
+    int lastFrame;
 
     public IReadOnlyList<TimedInputEvent> Events => events;
 
     /// <summary>Notes what changed since the last frame; call once a frame after the input was sampled.</summary>
     public void Capture(InputState input, int frame)
     {
+        lastFrame = frame;
         if (input.PointerPosition != pointerAt)
         {
             pointerAt = input.PointerPosition;
@@ -41,7 +43,8 @@ public sealed class InputRecorder
         }
     }
 
-    public InputScript ToScript(int seed, double step) => new([.. events], seed, step);
+    /// <summary>The recording so far; its length is the last frame captured.</summary>
+    public InputScript ToScript(int seed, double step) => new([.. events], seed, step, lastFrame);
 
     /// <summary>Writes the recording so far; a crash while writing leaves the old file or the new one, never half of one.</summary>
     public void Save(string path, int seed, double step)

@@ -24,6 +24,7 @@ internal ref struct InputScriptParser(ReadOnlySpan<byte> json, JsonReaderOptions
     {
         int? seed = null;
         double? step = null;
+        int? frames = null;
         List<TimedInputEvent>? events = null;
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
@@ -39,17 +40,21 @@ internal ref struct InputScriptParser(ReadOnlySpan<byte> json, JsonReaderOptions
                     step = reader.TokenType == JsonTokenType.Number && reader.TryGetDouble(out double given) ? given : null;
                     if (!(step > 0 && step <= 1)) throw FailHere("\"step\" must be a frame time in seconds, above 0 and at most 1");
                     break;
+                case "frames" when frames is null:
+                    if (reader.TokenType != JsonTokenType.Number || !reader.TryGetInt32(out int f) || f < 0) throw FailHere("\"frames\" must be a whole number, 0 or more");
+                    frames = f;
+                    break;
                 case "events" when events is null:
                     events = ReadEventList();
                     break;
-                case "seed" or "step" or "events":
+                case "seed" or "step" or "frames" or "events":
                     throw FailHere($"\"{name}\" is given twice");
                 default:
-                    throw FailHere($"unknown field \"{name}\" at the top (known: seed, step, events)");
+                    throw FailHere($"unknown field \"{name}\" at the top (known: seed, step, frames, events)");
             }
         }
         if (events is null) throw FailHere("a recording needs its \"events\": [ ... ]");
-        return new InputScript(events, seed, step);
+        return new InputScript(events, seed, step, frames);
     }
 
     List<TimedInputEvent> ReadEventList()

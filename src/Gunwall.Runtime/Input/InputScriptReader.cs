@@ -9,7 +9,7 @@ namespace Gunwall.Runtime.Input;
 /// <c>[{"frame":10,"pointer":"down","x":640,"y":360}, {"t":1.6,"pointer":"up"}, {"t":2,"key":"R","down":true}]</c>.
 /// "pointer" is "down", "up" or "move"; x and y (design pixels, origin top-left) are optional on down/up and
 /// required on move. "key" is a <see cref="Key"/> name with "down" true or false. Comments and trailing commas are allowed.
-/// A recording wraps the list with the run's seed and frame step: <c>{"seed": 7, "step": 0.0166…, "events": [ ... ]}</c>.
+/// A recording wraps the list with the run's seed, frame step and length: <c>{"seed": 7, "step": 0.0166…, "frames": 900, "events": [ ... ]}</c>.
 /// </summary>
 public static class InputScriptReader
 {

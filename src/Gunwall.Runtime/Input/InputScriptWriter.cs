@@ -12,6 +12,7 @@ public static class InputScriptWriter
         text.Append("{\n");
         if (script.Seed is { } seed) text.Append(CultureInfo.InvariantCulture, $"  \"seed\": {seed},\n");
         if (script.Step is { } step) text.Append("  \"step\": ").Append(step.ToString("R", CultureInfo.InvariantCulture)).Append(",\n");
+        if (script.Frames is { } frames) text.Append(CultureInfo.InvariantCulture, $"  \"frames\": {frames},\n");
         text.Append("  \"events\": [");
         for (int i = 0; i < script.Events.Count; i++)
         {

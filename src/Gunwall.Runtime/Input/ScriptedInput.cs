@@ -18,10 +18,11 @@ public sealed class ScriptedInput : IInputSource
     int nextByFrame;
     int nextBySeconds;
 
-    public ScriptedInput(IEnumerable<TimedInputEvent> events, int? seed = null, double? step = null)
+    public ScriptedInput(IEnumerable<TimedInputEvent> events, int? seed = null, double? step = null, int? length = null)
     {
         Seed = seed;
         Step = step;
+        Frames = length;
         var frames = new List<TimedInputEvent>();
         var seconds = new List<TimedInputEvent>();
         foreach (var e in events) (e.IsFrameTimed ? frames : seconds).Add(e);
@@ -34,13 +35,16 @@ public sealed class ScriptedInput : IInputSource
 
     public static ScriptedInput Parse(string json, string sourceName) => From(InputScriptReader.ParseScript(System.Text.Encoding.UTF8.GetBytes(json), sourceName));
 
-    static ScriptedInput From(InputScript script) => new(script.Events, script.Seed, script.Step);
+    static ScriptedInput From(InputScript script) => new(script.Events, script.Seed, script.Step, script.Frames);
 
     /// <summary>The seed of the recorded run, when the script is a recording.</summary>
     public int? Seed { get; }
 
     /// <summary>The recorded run's frame step in seconds; a replay runs at it.</summary>
     public double? Step { get; }
+
+    /// <summary>How many frames the recorded run lasted; a replay stops there unless told otherwise.</summary>
+    public int? Frames { get; }
 
     public int Count => byFrame.Length + bySeconds.Length;
 

@@ -104,7 +104,8 @@ public static class GameApp
             AdScenes.Install(host, options.Ads, content.Economy.rewardedVideoCoins);
             if (play is not null) return play(new PlaySession(host, content, platform));
             OpenFirstScene(host, content, options);
-            var runner = new FrameRunner(host, options, platform.Headless);
+            // A recording's replay lasts as long as the recorded run, unless the command line says otherwise.
+            var runner = new FrameRunner(host, options.Seconds is null ? options with { Frames = options.Frames ?? platform.Script?.Frames } : options, platform.Headless);
             runner.Run();
             if (options.RecordPath is { } recordPath) platform.SaveRecording(recordPath, seed, fixedStep ?? PlayClock.Step, log);
             platform.SaveScreenshot(options.ScreenshotPath, log);

@@ -12,7 +12,10 @@ namespace Gunwall.Controls;
 /// </summary>
 public static class MoveAreaBuilder
 {
-    public static readonly Vector2 MarkerSize = new(56, 56);
+    public static readonly Vector2 MarkerSize = new(60, 60);
+
+    /// <summary>A warm white that reads on grass, sand and snow, and is not the red of a hit.</summary>
+    public static readonly Color MarkerColor = new(255, 244, 214, 230);
 
     /// <param name="area">Where the area lies on its canvas; the default covers the whole screen.</param>
     public static SceneObject Build(LayoutBox? area = null, Picture? marker = null)
@@ -22,11 +25,17 @@ public static class MoveAreaBuilder
         var region = root.Add(new PointerRegion());
         var aim = new SceneObject("AimTarget");
         aim.Add(LayoutBox.At(Vector2.Zero, MarkerSize, pivot: new Vector2(0.5f, 0.5f)));
-        aim.Add(new Image { Picture = marker, Color = new Color(255, 80, 60, 200), CatchesPointer = false });
+        var image = aim.Add(new Image { Picture = marker, Color = MarkerColor, CatchesPointer = false });
+        var fade = aim.Add(new AimMarkerFade { image = image });
         root.AddChild(aim);
         var move = root.Add(new MoveAreaControl { aimTarget = aim });
-        region.PointerDown += _ => move.PressDown();
+        region.PointerDown += _ =>
+        {
+            move.PressDown();
+            fade.Hold();
+        };
         region.Dragged += _ => move.Drag();
+        region.PointerUp += _ => fade.Release();
         return root;
     }
 }

@@ -13,8 +13,8 @@ public static class PlayHudWiring
 {
     public static PlayControls Build(Scene scene, HudObjects hud, CharacterManager roster, UiPictures pictures)
     {
-        // The aim marker: the atlas's soft dot, round under the finger.
-        var moveArea = MoveAreaBuilder.Build(marker: GameArt.Atlas.SoftDot);
+        // The aim marker: cross hairs under the pointer (the soft dot where the art lacks them).
+        var moveArea = MoveAreaBuilder.Build(marker: GameArt.TryGet(ArtNames.IconTarget, out var target) ? target : GameArt.Atlas.SoftDot);
         // The touch hint has done its job once the player has touched the field.
         moveArea.Get<PointerRegion>()!.PointerDown += _ => CoachMark.Show(hud.Hud.helperTouch, false);
         hud.MoveArea.AddChild(moveArea);

@@ -1,5 +1,6 @@
 using Gunwall.Controls;
 using Gunwall.Runtime.Input;
+using Gunwall.Shop;
 
 namespace Gunwall.Home;
 
@@ -15,5 +16,6 @@ public static class HomeKeys
         if (home.Shop is not { } shop) return;
         shop.Root.Add(new ClosesOnEscape(shop.Close.Click));
         if (shop.NotEnough.Panel is { } notEnough) notEnough.Add(new ClosesOnEscape(shop.NotEnough.Close));
+        if (shop.Root.Get<PurchaseGuard>() is { confirmPanel: { } question } guard) question.Add(new ClosesOnEscape(guard.Cancel));
     }
 }

@@ -1,5 +1,6 @@
 using Gunwall.Progression;
 using Gunwall.Runtime.Objects;
+using Gunwall.Settings;
 using Gunwall.Sound;
 
 namespace Gunwall.Home;
@@ -21,12 +22,12 @@ public sealed partial class MainMenuHomeScene
         ResetConfirm?.SetActive(false);
     }
 
-    /// <summary>Erases every stored value and starts again from the first scene, but only once the player has said yes.</summary>
+    /// <summary>Erases the progress (the settings and keys stay) and starts again from the first scene, but only once the player has said yes.</summary>
     public void EraseProgress()
     {
         if (ResetConfirm is not { ActiveSelf: true }) return;
         Services.Find<SoundManager>()?.Click();
-        GlobalValue.EraseAll();
+        SettingsKeeper.EraseKeepingSettings(Host.Prefs, GlobalValue.EraseAll);
         Host.Log.Info("progress erased from the settings");
         Host.Scenes.Load(0);
     }

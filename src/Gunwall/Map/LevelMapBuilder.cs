@@ -30,6 +30,7 @@ public static class LevelMapBuilder
     const float ViewBottom = 100;
     static readonly Vector2 PageSize = new(PanelSize.X - 2 * ViewMargin, PanelSize.Y - ViewTop - ViewBottom);
 
+
     /// <summary>Builds the map, hidden, under <paramref name="root"/>; <paramref name="close"/> runs on the close button.</summary>
     public static LevelMap Build(SceneObject root, IReadOnlyList<LevelWave> levels, UiPictures pictures, AudioClip? music, Action close)
     {
@@ -53,12 +54,13 @@ public static class LevelMapBuilder
             worldTxt = label,
             music = music,
         });
+        WorldBannerBuilder.Build(panel, controller, levels);
         float arrowTop = ViewTop + (PanelSize.Y - ViewTop - ViewBottom - ArrowSize) / 2;
         var pre = UiKit.IconButton(panel, "Pre", LayoutBox.At(Vector2.Zero, new Vector2(ArrowSize, ArrowSize), new Vector2(24, arrowTop)), pictures.ArrowLeft, "<", controller.Pre);
         var next = UiKit.IconButton(panel, "Next", LayoutBox.At(new Vector2(1, 0), new Vector2(ArrowSize, ArrowSize), new Vector2(-24, arrowTop)), pictures.ArrowRight, ">", controller.Next);
         // Players never see it: it is not even built outside developer mode.
         var unlock = DeveloperMode.Enabled
-            ? UiKit.Button(panel, UnlockName, "Unlock all", LayoutBox.At(new Vector2(0, 1), new Vector2(220, 52), new Vector2(24, -32)), pictures, UiStyle.GoldDark, controller.UnlockAllLevels)
+            ? UiKit.Button(panel, UnlockName, "Unlock", LayoutBox.At(new Vector2(1, 0), new Vector2(150, 52), new Vector2(-86, 22)), pictures, UiStyle.GoldDark, controller.UnlockAllLevels)
             : null;
         var chest = StarChestBuilder.Build(panel, pictures);
         map.SetActive(false);
@@ -69,6 +71,7 @@ public static class LevelMapBuilder
     {
         var page = UiKit.Node("World" + world.ToString(CultureInfo.InvariantCulture), new LayoutBox { Offset = new Vector2((world - 1) * PageStep, 0) }, strip);
         var records = LevelMapPages.LevelsOf(levels, world);
+        WorldBannerBuilder.Path(page, records.Count, PageSize);
         var buttons = new List<Level>(records.Count);
         for (int i = 0; i < records.Count; i++) buttons.Add(LevelButtonBuilder.Build(page, records[i], LevelMapPages.Centre(i, records.Count, PageSize), pictures));
         return buttons;

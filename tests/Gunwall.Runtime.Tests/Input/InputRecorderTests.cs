@@ -95,6 +95,7 @@ public class InputRecorderTests
             var script = InputScriptReader.ReadScriptFile(path);
             Assert.Equal(-42, script.Seed);
             Assert.Equal(0.02, script.Step);
+            Assert.Equal(5, script.Frames);
             Assert.Equal(
                 [TimedInputEvent.AtFrame(5, InputEvent.MoveTo(new Vector2(0.1f, 719.99994f))), TimedInputEvent.AtFrame(5, InputEvent.PointerDown())],
                 script.Events);

@@ -2,14 +2,21 @@ using Gunwall.App;
 using Gunwall.Runtime.Diagnostics;
 using Gunwall.Runtime.Input;
 using Gunwall.Runtime.Storage;
+using Gunwall.Tests.Robustness;
+using Gunwall.Tests.Support;
 
 namespace Gunwall.Tests.App;
 
+[Collection(WholeGameRuns.Name)]
 public sealed class CrashReportTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("gunwall-crash-").FullName;
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose()
+    {
+        RigTeardown.ResetProgress();
+        Directory.Delete(folder, recursive: true);
+    }
 
     static Exception Thrown()
     {

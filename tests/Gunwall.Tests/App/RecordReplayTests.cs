@@ -1,15 +1,22 @@
 using System.Text.RegularExpressions;
 using Gunwall.App;
 using Gunwall.Runtime.Input;
+using Gunwall.Tests.Robustness;
+using Gunwall.Tests.Support;
 
 namespace Gunwall.Tests.App;
 
 /// <summary>--record writes a script with the run's seed; --input of it plays the same run again.</summary>
+[Collection(WholeGameRuns.Name)]
 public sealed class RecordReplayTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("gunwall-record-").FullName;
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose()
+    {
+        RigTeardown.ResetProgress();
+        Directory.Delete(folder, recursive: true);
+    }
 
     GameOptions Run(string name) => new()
     {
@@ -35,11 +42,11 @@ public sealed class RecordReplayTests : IDisposable
         string recording = Path.Combine(folder, "level1.json");
         Assert.Equal(0, GameApp.Run(Run("recorded") with { Autoplay = true, Seed = 11, SeedGiven = true, RecordPath = recording }));
 
-        // No seed on the replay's command line: the recording brings its own.
-        Assert.Equal(0, GameApp.Run(Run("replayed") with { InputPath = recording }));
+        // No seed and no length on the replay's command line: the recording brings its own.
+        Assert.Equal(0, GameApp.Run(Run("replayed") with { InputPath = recording, Frames = null }));
 
         var script = InputScriptReader.ReadScriptFile(recording);
-        Assert.Equal(11, script.Seed);
+        Assert.Equal((11, 900), (script.Seed, script.Frames));
         Assert.Contains(script.Events, e => e.Event.Kind == InputEventKind.PointerDown);
         string recorded = Trace("recorded");
         Assert.Contains("\"ev\":\"death\"", recorded, StringComparison.Ordinal);

@@ -1,4 +1,5 @@
 using Gunwall.Progression;
+using Gunwall.Settings;
 
 namespace Gunwall.Tests.Home;
 
@@ -44,5 +45,20 @@ public sealed class MainMenuHomeSceneResetTests : IDisposable
         rig.Home.EraseProgress();
         rig.Frames(2);
         Assert.Equal((900, 4), (GlobalValue.SavedCoins, GlobalValue.LevelPass));
+    }
+
+    [Fact]
+    public void Erasing_the_progress_keeps_the_settings_and_keys()
+    {
+        var settings = new PlayerSettings(rig.Host.Prefs) { MasterVolume = 30 };
+        new KeyBindings(rig.Host.Prefs).Rebind(GameAction.Grenade, Runtime.Input.Key.H);
+        GlobalValue.SavedCoins = 999;
+        rig.Tap(rig.Built.Settings.ResetProgress);
+        rig.Tap(rig.Built.ResetConfirm.Erase);
+        rig.Frames(1);
+
+        Assert.False(rig.Host.Prefs.HasKey(ProgressKeys.Coins));
+        Assert.Equal(30, settings.MasterVolume);
+        Assert.Equal(Runtime.Input.Key.H, new KeyBindings(rig.Host.Prefs).Of(GameAction.Grenade).First);
     }
 }

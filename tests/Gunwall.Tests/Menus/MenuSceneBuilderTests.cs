@@ -51,7 +51,7 @@ public sealed class MenuSceneBuilderTests : IDisposable
 
         Assert.Equal((4, LevelMapBuilder.PageStep), (controller.howManyBlocks, controller.step));
         Assert.Equal(["World1", "World2", "World3", "World4"], strip.Children.Select(p => p.Name));
-        Assert.Equal([[1, 2], [3, 4, 5], [], [6]], strip.Children.Select(p => p.Children.Select(b => b.Get<Level>()!.level).ToArray()));
+        Assert.Equal([[1, 2], [3, 4, 5], [], [6]], strip.Children.Select(p => p.Children.Where(b => b.Get<Level>() is not null).Select(b => b.Get<Level>()!.level).ToArray()));
         Assert.All(Home.Map.Levels, l => Assert.Equal(HomeRig.Records([1, 1, 2, 2, 2, 4])[l.level - 1].world, l.world));
     }
 

@@ -50,7 +50,12 @@ public sealed class LevelMapLayoutTests : IDisposable
     public void Every_text_fits_its_box_at_a_readable_size(bool pictures)
     {
         Open(pictures);
-        AssertTextsFit(Shown(), (obj, label) => obj.Name == "WorldText" ? "88/88" : label.Text);
+        AssertTextsFit(Shown(), (obj, label) => obj.Name switch
+        {
+            "WorldText" => "88/88",
+            "WorldName" => WorldBanner.Text(2, 88, 88),
+            _ => label.Text,
+        });
     }
 
     [Theory]
@@ -67,7 +72,7 @@ public sealed class LevelMapLayoutTests : IDisposable
     {
         Open(pictures: true);
         var other = Strip.GetChild(1);
-        Assert.Equal(2, other.ChildCount);
+        Assert.Equal(2, other.Children.Count(c => c.Get<Level>() is not null));
         foreach (var button in other.Children) Assert.False(Overlap(LayoutBox.RectOf(button), DesignScreen.Rect), $"{button.Name} shows on the first page");
     }
 

@@ -61,4 +61,22 @@ public sealed class MoveAreaControlTests : IDisposable
         Assert.True(Marker.ActiveSelf);
         Assert.Equal(new Vector2(900, 485), MarkerCentre);
     }
+
+    [Fact]
+    public void After_the_release_the_marker_fades_away_and_a_new_press_brings_it_back_at_full_strength()
+    {
+        var image = Marker.Get<Image>()!;
+        byte full = image.Color.A;
+        rig.Host.Play(input => input.Press(900, 300).Release().Wait(AimFrames / 2));
+        Assert.InRange(image.Color.A, 1, full - 1);
+
+        rig.Host.Play(input => input.Wait(AimFrames / 2 + 2));
+        Assert.False(Marker.ActiveSelf);
+
+        rig.Host.Play(input => input.Press(800, 200));
+        Assert.True(Marker.ActiveSelf);
+        Assert.Equal(full, image.Color.A);
+    }
+
+    static int AimFrames => (int)(AimMarkerFade.FadeSeconds * 60);
 }

@@ -1,5 +1,6 @@
 using Gunwall.Progression;
 using Gunwall.Runtime.UI;
+using Gunwall.Settings;
 using Gunwall.Shop;
 using Gunwall.Sound;
 using Gunwall.Widgets;
@@ -95,5 +96,20 @@ public sealed class PurchaseGuardTests : IDisposable
         Assert.Equal(100, GlobalValue.SavedCoins);
         Assert.Equal(ShopRig.Refused, rig.TakeSounds());
         Assert.Equal(0, rig.Shop.Wall.upgradeWallParameter!.CurrentUpgrade);
+    }
+
+    [Fact]
+    public void Escape_answers_the_question_no_and_leaves_the_shop_open()
+    {
+        Open(coins: 1000, tab: 1);
+        SettingsSetup.Install(rig.Home.Host);
+        rig.Home.Tap(rig.Shop.WallBuy);
+
+        rig.Home.Input.TapKey(Runtime.Input.Key.Escape);
+        rig.Home.Input.RunQueued(rig.Home.Host);
+
+        Assert.False(rig.Guard.IsAsking);
+        Assert.True(rig.Shop.Root.ActiveSelf);
+        Assert.Equal(1000, GlobalValue.SavedCoins);
     }
 }

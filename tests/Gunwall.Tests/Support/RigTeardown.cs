@@ -16,6 +16,12 @@ internal static class RigTeardown
         foreach (var root in host.KeptObjects.Roots.ToList()) host.KeptObjects.Destroy(root);
         host.Loop.RunFrame();
         host.Dispose();
+        ResetProgress();
+    }
+
+    /// <summary>The process-wide progress back to a fresh run's, with no trace of a host that is gone.</summary>
+    public static void ResetProgress()
+    {
         GlobalValue.Store = new MemoryPreferences();
         GlobalValue.Trace = null;
         GlobalValue.levelPlaying = 1;
