@@ -59,6 +59,7 @@ internal static class DesktopInput
             if (edges[i] && !ours) continue;
             input.SetPointer(edges[i]);
         }
+        if (buttons.RightPressed && ours) input.PressSecondary();
     }
 
     static void Apply(bool down, bool pressedThisFrame, Action<bool> set)

@@ -18,6 +18,7 @@ internal sealed class X11ButtonEvents : IDisposable
     const int RawButtonRelease = 16;
     const int AllDevices = 0;
     const int LeftButton = 1;
+    const int RightButton = 3;
     const int EventSize = 192;
 
     // Offsets in the 64-bit layouts of XGenericEventCookie and XIRawEvent.
@@ -60,9 +61,13 @@ internal sealed class X11ButtonEvents : IDisposable
         }
     }
 
+    /// <summary>True when the right button went down between the last two calls of <see cref="Drain"/>.</summary>
+    public bool RightPressed { get; private set; }
+
     /// <summary>Appends the left button's presses (true) and releases (false) that came since the last call.</summary>
     public void Drain(List<bool> edges)
     {
+        RightPressed = false;
         if (disposed) return;
         while (XPending(display) > 0)
         {
@@ -73,10 +78,12 @@ internal sealed class X11ButtonEvents : IDisposable
             var data = Marshal.ReadIntPtr(eventBuffer, DataOffset);
             // Each press comes once from the device itself and again through the pointer it drives: keep the first.
             bool own = Marshal.ReadInt32(data, DeviceOffset) == Marshal.ReadInt32(data, SourceOffset);
-            if (own && Marshal.ReadInt32(data, DetailOffset) == LeftButton && type is RawButtonPress or RawButtonRelease)
+            int button = Marshal.ReadInt32(data, DetailOffset);
+            if (own && button == LeftButton && type is RawButtonPress or RawButtonRelease)
             {
                 edges.Add(type == RawButtonPress);
             }
+            if (own && button == RightButton && type == RawButtonPress) RightPressed = true;
             XFreeEventData(display, eventBuffer);
         }
     }

@@ -49,6 +49,9 @@ public sealed class FrameStats
     /// <summary>Mean bytes per frame over the frames counted after the warm-up; 0 before there are any.</summary>
     public double AllocatedBytesPerFrame => countedFrames == 0 ? 0 : (double)countedBytes / countedFrames;
 
+    /// <summary>Bytes allocated over counted frames whose own figure was given as 0 (read once for a run of frames).</summary>
+    public void AddAllocation(long bytes) => countedBytes += bytes;
+
     /// <param name="countAllocation">False leaves the frame out of the allocation figure (a scene switch builds a whole scene).</param>
     public void Record(double frameMs, long allocatedBytes, bool countAllocation = true)
     {

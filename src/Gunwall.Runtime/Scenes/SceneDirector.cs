@@ -21,6 +21,9 @@ public sealed class SceneDirector(GameHost host)
     /// <summary>Called after every switch with the new scene.</summary>
     public event Action<Scene>? Switched;
 
+    /// <summary>Called before every switch, while the old scene is still active (or none is).</summary>
+    public event Action? Switching;
+
     public int Register(string name, Action<Scene> build)
     {
         if (IndexOf(name) >= 0) throw new ArgumentException($"scene {name} is registered already", nameof(name));
@@ -85,6 +88,7 @@ public sealed class SceneDirector(GameHost host)
 
     void Switch(int index)
     {
+        Switching?.Invoke();
         if (Active is not null) host.DestroyScene(Active);
         var (name, build) = scenes[index];
         var scene = new Scene(host, name, index);

@@ -9,20 +9,22 @@ namespace Gunwall.App;
 /// Runs frames until the game quits, the window closes or the command line's limit is reached, timing each.
 /// --seconds and --monkey count unscaled time, the time that passes for the player, so a paused game or an ad
 /// still ends the run. Allocation is counted over all threads (sound synthesis and saving run off the main
-/// thread), leaving out the frames that switch scenes.
+/// thread), leaving out scene switches: the exact all-thread counter costs microseconds, so it is read only
+/// where a run of counted frames begins and ends, and at each switch.
 /// </summary>
 public sealed class FrameRunner
 {
     /// <summary>Game seconds a headless run goes on after its level is decided, so the result panel has played out.</summary>
     public const double HeadlessResultSeconds = 5;
 
-    // The switch frame builds the new scene and the one after starts its behaviours: both allocate by design.
-    const int FramesLeftOutPerSwitch = 2;
+    // After a switch the new scene's behaviours start in the next frame, which allocates by design.
+    const int FramesLeftOutPerSwitch = 1;
 
     readonly GameHost host;
     readonly GameOptions options;
     readonly bool headless;
     int framesToLeaveOut;
+    long? countedSince;
 
     public FrameRunner(GameHost host, GameOptions options, bool headless)
     {
@@ -41,6 +43,7 @@ public sealed class FrameRunner
         double? limit = options.MonkeySeconds ?? options.Seconds;
         bool toldWhenToStop = options.Frames.HasValue || limit.HasValue;
         double? decidedAt = null;
+        host.Scenes.Switching += EndCountedRun;
         host.Scenes.Switched += LeaveOutSwitch;
         try
         {
@@ -56,24 +59,33 @@ public sealed class FrameRunner
         }
         finally
         {
+            EndCountedRun();
             host.Scenes.Switched -= LeaveOutSwitch;
+            host.Scenes.Switching -= EndCountedRun;
             WallSeconds = wall.Elapsed.TotalSeconds;
         }
     }
 
     void RunTimedFrame()
     {
-        long bytes = GC.GetTotalAllocatedBytes(precise: true);
+        bool counted = framesToLeaveOut == 0 && Stats.Frames >= FrameStats.WarmUpFrames;
+        if (framesToLeaveOut > 0) framesToLeaveOut--;
+        if (counted) countedSince ??= GC.GetTotalAllocatedBytes(precise: true);
         long start = Stopwatch.GetTimestamp();
         host.Loop.RunFrame();
         long ticks = Stopwatch.GetTimestamp() - start - host.Loop.LastPresentTicks;
-        long allocated = GC.GetTotalAllocatedBytes(precise: true) - bytes;
-        bool counted = framesToLeaveOut == 0;
-        if (!counted) framesToLeaveOut--;
-        Stats.Record(ticks * 1000.0 / Stopwatch.Frequency, allocated, counted);
+        Stats.Record(ticks * 1000.0 / Stopwatch.Frequency, 0, counted);
     }
 
+    // The part of the switch frame before the switch counts; tearing down the old scene and building the new one do not.
     void LeaveOutSwitch(Scene scene) => framesToLeaveOut = FramesLeftOutPerSwitch;
+
+    void EndCountedRun()
+    {
+        if (countedSince is not { } since) return;
+        Stats.AddAllocation(GC.GetTotalAllocatedBytes(precise: true) - since);
+        countedSince = null;
+    }
 
     static bool IsDecided(GameHost host) => host.Scenes.Active?.Services.Find<GameManager>() is { State: GameManager.GameState.Success or GameManager.GameState.GameOver };
 }

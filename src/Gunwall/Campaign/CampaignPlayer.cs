@@ -91,7 +91,7 @@ public sealed class CampaignPlayer
             earned += result.CoinsCollected;
             spent += result.CoinsSpent;
             earned += StarChests.ClaimAll(session.Content.Economy.starChest, Levels);
-            spent += Shop(level, bought, afterFall: !result.Won && results.Count == 1);
+            spent += Shop(level, bought, afterFall: !result.Won, wallFirst: !result.Won && results.Count == 1);
             if (result.Won) break;
         }
         return new LevelRun
@@ -144,19 +144,19 @@ public sealed class CampaignPlayer
     }
 
     /// <summary>Buys by the policy until it wants nothing more or the shop refuses; gives the coins spent.</summary>
-    int Shop(int level, List<string> bought, bool afterFall)
+    int Shop(int level, List<string> bought, bool afterFall, bool wallFirst)
     {
         var prefs = session.Host.Prefs;
         int before = GlobalValue.SavedCoins;
         bool opened = false;
         int nextLevel = afterFall ? level : Math.Min(level + 1, Levels);
-        while (policy.Next(Loadout.Read(prefs), GlobalValue.SavedCoins, GlobalValue.LevelPass, nextLevel, afterFall) is { } purchase)
+        while (policy.Next(Loadout.Read(prefs), GlobalValue.SavedCoins, GlobalValue.LevelPass, nextLevel, afterFall, wallFirst) is { } purchase)
         {
             if (!opened) shop.Open();
             opened = true;
             if (!shop.Buy(purchase)) break;
             bought.Add(purchase.ToString());
-            afterFall = false;
+            wallFirst = false;
         }
         return before - GlobalValue.SavedCoins;
     }

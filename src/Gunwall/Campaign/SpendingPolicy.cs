@@ -9,7 +9,8 @@ namespace Gunwall.Campaign;
 
 /// <summary>
 /// How the campaign spends between levels: it keeps a reserve for grenades and rockets, buys the gun upgrade
-/// that adds the most damage per coin, and after a fall buys the wall's next step first. In play it keeps the
+/// that adds the most damage per coin, and after a level's first fall buys the wall's next step first (after any
+/// fall the reserve is spent on the next try too). In play it keeps the
 /// price of that next upgrade while the upgrade beats what the coins would do as grenades.
 /// </summary>
 public sealed class SpendingPolicy(GameContent content)
@@ -25,13 +26,16 @@ public sealed class SpendingPolicy(GameContent content)
     /// <summary>The next step to buy with these coins, or null when nothing is worth it or affordable.</summary>
     /// <param name="levelPassed">The highest level passed: it unlocks the guns' upgrades.</param>
     /// <param name="nextLevel">The level to be played next: its length weighs a gun step's worth.</param>
-    public Purchase? Next(Loadout have, int coins, int levelPassed, int nextLevel, bool afterFall)
+    /// <param name="afterFall">A try was just lost: the reserve goes into the next try's strength too.</param>
+    /// <param name="wallFirst">The wall's next step comes before damage; by default after a fall.</param>
+    public Purchase? Next(Loadout have, int coins, int levelPassed, int nextLevel, bool afterFall, bool? wallFirst = null)
     {
         var wall = WallStep(have);
-        if (afterFall && wall is { } w && w.Price <= coins) return w;
+        if ((wallFirst ?? afterFall) && wall is { } w && w.Price <= coins) return w;
+        int spendable = afterFall ? coins : coins - Reserve;
         var best = BestGunStep(have, levelPassed, nextLevel);
-        if (best is { } b) return b.Price <= coins - Reserve ? b : null;
-        return wall is { } last && last.Price <= coins - Reserve ? last : null;
+        if (best is { } b) return b.Price <= spendable ? b : null;
+        return wall is { } last && last.Price <= spendable ? last : null;
     }
 
     /// <summary>

@@ -4,6 +4,7 @@ using Gunwall.Battlefield;
 using Gunwall.Camera;
 using Gunwall.Controls;
 using Gunwall.Enemies;
+using Gunwall.Enemies.Drops;
 using Gunwall.Enemies.Building;
 using Gunwall.Fortress;
 using Gunwall.Levels;

@@ -27,6 +27,13 @@ public sealed class SpendingPolicyTests
     }
 
     [Fact]
+    public void After_a_later_fall_the_reserve_buys_damage_for_the_next_try()
+    {
+        Assert.Null(policy.Next(Fresh, 150, levelPassed: 1, nextLevel: 2, afterFall: false));
+        Assert.Equal(GunType.DualPistol, policy.Next(Fresh, 150, levelPassed: 1, nextLevel: 2, afterFall: true, wallFirst: false)?.Gun);
+    }
+
+    [Fact]
     public void A_gun_whose_unlock_level_is_not_passed_is_not_upgraded()
     {
         Assert.Null(policy.Next(Fresh, 500, levelPassed: 0, nextLevel: 1, afterFall: false)?.Gun);

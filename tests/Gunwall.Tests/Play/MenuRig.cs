@@ -39,6 +39,8 @@ public sealed class MenuRig : IDisposable
             Trace = new TraceWriter(trace, leaveOpen: true),
         });
         GlobalValue.Store = Host.Prefs;
+        // A whole game run by an earlier test leaves its closed trace behind.
+        GlobalValue.Trace = null;
         GlobalValue.levelPlaying = level;
         GlobalValue.worldPlaying = 1;
         GlobalValue.isSound = true;

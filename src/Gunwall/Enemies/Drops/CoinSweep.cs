@@ -3,7 +3,7 @@ using Gunwall.Map;
 using Gunwall.Play;
 using Gunwall.Runtime.Objects;
 
-namespace Gunwall.Enemies;
+namespace Gunwall.Enemies.Drops;
 
 /// <summary>
 /// When the level ends, won or lost, the coins still lying on the field go into the balance: the kills of a lost
