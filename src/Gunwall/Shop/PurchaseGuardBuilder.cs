@@ -9,6 +9,7 @@ namespace Gunwall.Shop;
 public static class PurchaseGuardBuilder
 {
     public const string PanelName = "ConfirmPurchase";
+    public const string WallName = "Wall upgrade";
 
     public static PurchaseGuard Build(SceneObject shop, UiPictures pictures,
         ShopTabItems<ShopCharacterUpgrade> guns, ShopTabItems<ShopItemUpgrade> wall, ShopTabItems<ShopItemReward> packs)
@@ -24,7 +25,7 @@ public static class PurchaseGuardBuilder
         for (int i = 0; i < wall.Items.Count; i++)
         {
             var item = wall.Items[i];
-            Guard(guard, wall.Buys[i], item.coinTxt, item.Upgrade, () => (item.itemName, item.NextPrice));
+            Guard(guard, wall.Buys[i], item.coinTxt, item.Upgrade, () => (WallName, item.NextPrice));
         }
         for (int i = 0; i < packs.Items.Count; i++)
         {

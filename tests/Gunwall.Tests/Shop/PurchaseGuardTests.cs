@@ -59,7 +59,7 @@ public sealed class PurchaseGuardTests : IDisposable
         rig.Home.Tap(rig.Shop.WallBuy);
 
         Assert.True(rig.Guard.IsAsking);
-        Assert.Equal("Buy " + rig.Shop.Wall.itemName + " for 300?", rig.Guard.question!.Text);
+        Assert.Equal("Buy Wall upgrade for 300?", rig.Guard.question!.Text);
         Assert.Equal(1000, GlobalValue.SavedCoins);
         rig.Home.Tap(rig.Confirmation("Cancel"));
         Assert.False(rig.Guard.IsAsking);
