@@ -11,8 +11,18 @@ public static partial class ArtNames
     public const string Burrower = "burrower";
     public const string Bomber = "bomber";
     public const string Minion = "minion";
+    public const string ShieldBearer = "shieldbearer";
+    public const string Flyer = "flyer";
+    public const string Medic = "medic";
+    public const string Warlord = "warlord";
+    public const string Colossus = "colossus";
+    public const string Inferno = "inferno";
 
-    public static readonly IReadOnlyList<string> EnemyKinds = [Walker, Shooter, Thrower, Summoner, Burrower, Bomber, Minion];
+    public static readonly IReadOnlyList<string> EnemyKinds =
+        [Walker, Shooter, Thrower, Summoner, Burrower, Bomber, Minion, ShieldBearer, Flyer, Medic, Warlord, Colossus, Inferno];
+
+    /// <summary>The three bosses' figures, drawn large.</summary>
+    public static readonly IReadOnlyList<string> BossKinds = [Warlord, Colossus, Inferno];
 
     public const string Idle = "idle";
     public const string Walk = "walk";

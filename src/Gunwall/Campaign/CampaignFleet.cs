@@ -76,7 +76,7 @@ public static class CampaignFleet
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardError = true, RedirectStandardOutput = true };
         // Run through the dotnet host, the game's own file goes first.
-        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") start.ArgumentList.Add(Assembly.GetEntryAssembly()!.Location);
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, Assembly.GetEntryAssembly()!.GetName().Name + ".dll"));
         string prefs = Path.Combine(work, job.Name + ".prefs.json");
         if (options.PrefsPath is { } given && File.Exists(given)) File.Copy(given, prefs);
         string[] args = ["--campaign", "--headless", "--seed", Number(job.Seed), "--tries", Number(options.Tries),

@@ -32,6 +32,7 @@ public static class HudBuilder
         BuildAmmunition(root, hud, pictures);
         BuildWave(root, hud, pictures);
         BuildCoins(root, hud, pictures);
+        BossBarBuilder.Build(root, pictures);
         var pause = UiKit.IconButton(root, "PauseButton", LayoutBox.At(new Vector2(1, 0), new Vector2(64, 64), new Vector2(-16, 12)), pictures.Pause, "II", onPause);
         hud.helperTouch = Hint(root, "HelperTouch", TouchHint, 250, pictures);
         hud.helperGetCoin = Hint(root, "HelperGetCoin", CoinHint, 330, pictures);

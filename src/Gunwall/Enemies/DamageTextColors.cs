@@ -10,4 +10,7 @@ public static class DamageTextColors
 
     /// <summary>Damage taken by the fortress, coins collected and an arrow's critical.</summary>
     public static readonly Color Yellow = Color.FromFloats(1, 0.92156863f, 0.01568628f);
+
+    /// <summary>Health a medic gives back.</summary>
+    public static readonly Color Heal = Color.FromFloats(0.35f, 1, 0.45f);
 }

@@ -22,6 +22,7 @@ public partial class Enemy
     {
         if (enemyState == EnemyState.Death) return;
         hitPos = hitPoint;
+        if (Owner.Get<EnemyShield>() is { } shield) damage = shield.Filter(damage, hitPoint, instigator);
         int taken = (int)damage;
         currentHealth -= taken;
         ShowDamageNumber(taken);

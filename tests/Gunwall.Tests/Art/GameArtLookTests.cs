@@ -9,11 +9,11 @@ namespace Gunwall.Tests.Art;
 public class GameArtLookTests
 {
     [Fact]
-    public void The_atlas_fits_a_2048_wide_texture_and_no_picture_is_blank()
+    public void The_atlas_fits_a_2048_by_4096_texture_and_no_picture_is_blank()
     {
         var atlas = GameArt.Atlas;
         Assert.InRange(atlas.Width, 1, 2048);
-        Assert.InRange(atlas.Height, 1, 3072);
+        Assert.InRange(atlas.Height, 1, 4096);
         foreach (var name in atlas.Names)
         {
             if (name is Atlas.FontName or Atlas.LargeFontName) continue;

@@ -61,6 +61,7 @@ public static partial class EnemyTemplateBuilder
         root.Add(Sensor(kind.CheckTargetHelper, Point(root, "Eyes", new Vector2(0, size.Y * 0.6f))));
         AddAttacks(root, kind, size, effects, minion);
         AddDrops(root, kind, effects);
+        AddSpecials(root, kind);
         return root;
     }
 

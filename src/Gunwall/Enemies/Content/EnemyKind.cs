@@ -35,12 +35,20 @@ public sealed class EnemyKind
     public float? soundDieBlowVol { get; init; }
     public float? soundSpawnVol { get; init; }
 
+    /// <summary>A boss has its bar across the top of the HUD, under this name.</summary>
+    public bool? boss { get; init; }
+    public string? healthBarName { get; init; }
+    public PhaseBlock[]? phases { get; init; }
+
     public ControllerBlock? Controller2D { get; init; }
     public SensorBlock? CheckTargetHelper { get; init; }
     public MeleeBlock? EnemyMeleeAttack { get; init; }
     public RangeBlock? EnemyRangeAttack { get; init; }
     public ThrowBlock? EnemyThrowAttack { get; init; }
     public SummonBlock? EnemyCallMinion { get; init; }
+    public ShieldBlock? EnemyShield { get; init; }
+    public FlightBlock? EnemyFlight { get; init; }
+    public HealBlock? EnemyHealer { get; init; }
     public CoinDropBlock? GiveCoinWhenDie { get; init; }
     public ItemDropBlock? SpawnItemHelper { get; init; }
     public LookBlock? look { get; init; }

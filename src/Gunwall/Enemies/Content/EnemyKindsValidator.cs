@@ -21,6 +21,7 @@ public static class EnemyKindsValidator
             if (!EnemyFigures.Known.Contains(figure))
                 throw check.Fail(at + ".look.figure", $"no figure is drawn for \"{figure}\"; known: {string.Join(", ", EnemyFigures.Known)}");
             EnemyPartsValidator.Validate(check, at, kind, content.kinds);
+            EnemySpecialsValidator.Validate(check, at, kind);
         }
     }
 
