@@ -15,7 +15,7 @@ namespace Gunwall.Campaign;
 /// One campaign in this process: the bot plays each level from the first not yet passed, replays a lost one up to
 /// the tries allowed, opens the star chests earned and shops by the spending policy after every try.
 /// </summary>
-public sealed class CampaignPlayer
+public sealed partial class CampaignPlayer
 {
     /// <summary>A try still undecided after this much game time counts as lost.</summary>
     const double TryLimitSeconds = 900;
@@ -35,7 +35,7 @@ public sealed class CampaignPlayer
 
     int Levels => session.Content.Levels.Count;
 
-    /// <summary>Plays to the last level or to the first level lost on every try; null levels were never reached.</summary>
+    /// <summary>Plays to the last level, or stops at the first level lost on every try.</summary>
     public List<LevelRun> Play(int seed, int tries)
     {
         var runs = new List<LevelRun>();
@@ -44,35 +44,6 @@ public sealed class CampaignPlayer
             var run = PlayLevel(seed, level, tries);
             runs.Add(run);
             if (!run.Won) break;
-        }
-        return runs;
-    }
-
-    /// <summary>
-    /// One try of every level with every upgrade bought, or with none, whatever the tries before it did. Each level
-    /// starts from the starting balance, so what a try shows is the loadout's doing, not coins saved by the tries before.
-    /// </summary>
-    public List<LevelRun> Probe(int seed, bool everyUpgrade)
-    {
-        var prefs = session.Host.Prefs;
-        var runs = new List<LevelRun>();
-        for (int level = 1; level <= Levels && !Closed; level++)
-        {
-            GlobalValue.LevelPass = level - 1;
-            GlobalValue.SavedCoins = EconomyForecast.StartCoins;
-            if (everyUpgrade) FullLoadout.Write(prefs, session.Content);
-            var result = PlayTry(level, keep: false);
-            runs.Add(new LevelRun
-            {
-                Seed = seed,
-                Level = level,
-                World = session.Content.Levels[level - 1].world,
-                Won = result.Won,
-                Stars = result.Stars,
-                Tries = [result],
-                LoadoutAfter = Loadout.Read(prefs).ToString(),
-                CoinsAfter = GlobalValue.SavedCoins,
-            });
         }
         return runs;
     }
@@ -133,14 +104,6 @@ public sealed class CampaignPlayer
         int spent = Math.Max(0, startCoins + collected - GlobalValue.SavedCoins);
         double share = scene.FindFirst<Wall>() is { maxHealth: > 0 } fortress ? Math.Max(0, fortress.currentHealth / fortress.maxHealth) : 0;
         return new TryResult(won, won ? PlayReport.StarsShown(scene) : 0, collected, spent, share, host.Time.TimeExact - start, wall.Elapsed.TotalSeconds);
-    }
-
-    /// <summary>A try that never ended is a fault of the level or the game: the log says who was still out there.</summary>
-    void ReportUndecided(int level, Gunwall.Runtime.Scene scene)
-    {
-        var left = scene.Services.Find<LevelEnemyManager>()?.listEnemySpawned.Where(e => e.ActiveInScene)
-            .Select(e => $"{e.Name} at ({e.Position.X:0.0}, {e.Position.Y:0.0}) {e.Get<Gunwall.Enemies.Enemy>()?.enemyState}") ?? [];
-        session.Log.Warning($"Level {level} was still undecided after {TryLimitSeconds} s; enemies left: {string.Join("; ", left)}");
     }
 
     /// <summary>Buys by the policy until it wants nothing more or the shop refuses; gives the coins spent.</summary>
