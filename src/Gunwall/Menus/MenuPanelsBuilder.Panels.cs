@@ -43,8 +43,8 @@ public static partial class MenuPanelsBuilder
         return look;
     }
 
-    static readonly Vector2 VictorySize = new(640, 520);
-    const float GiftGap = 50;
+    static readonly Vector2 VictorySize = new(700, 564);
+    const float GiftGap = 44;
 
     static (SceneObject Panel, VictoryPanel Victory) BuildVictoryPanel(SceneObject root, UiPictures pictures, MenuManager menu)
     {
@@ -75,12 +75,15 @@ public static partial class MenuPanelsBuilder
     /// <summary>The level's story in lines under the heading: the wall (on a win), enemies, coins, the best so far.</summary>
     static ResultSummary Summary(SceneObject box, bool won, float top)
     {
-        const float Line = 34;
+        const float Line = 30;
         var summary = box.Add(new ResultSummary { won = won });
         int row = 0;
         Label Next(string name, Color color) => UiKit.Text(box, name, "", UiStyle.CaptionSize, TopBand(top + Line * row++, Line - 4), color: color, outline: true);
         if (won) summary.wallLine = Next("WallStory", UiStyle.Text);
         summary.enemiesLine = Next("Enemies", UiStyle.Text);
+        summary.accuracyLine = Next("Accuracy", UiStyle.Text);
+        summary.damageLine = Next("Damage", UiStyle.Text);
+        summary.zonesLine = Next("Zones", UiStyle.Text);
         summary.coinsLine = Next("CoinsEarned", UiStyle.Gold);
         summary.bestLine = Next("Best", UiStyle.TextMuted);
         return summary;
@@ -97,7 +100,7 @@ public static partial class MenuPanelsBuilder
 
     static SceneObject BuildFailPanel(SceneObject root, UiPictures pictures, MenuManager menu)
     {
-        var fail = ModalPanel(root, "FailUI", new Vector2(600, 400), pictures, out var box);
+        var fail = ModalPanel(root, "FailUI", new Vector2(700, 460), pictures, out var box);
         UiKit.Text(box, "Title", "DEFEAT", UiStyle.TitleSize, TopBand(24, 64), color: UiStyle.HealthFill, outline: true);
         UiKit.Text(box, "Reason", "The wall has fallen", UiStyle.HeadingSize, TopBand(112, 40), color: UiStyle.TextMuted);
         Summary(box, won: false, top: 168);
