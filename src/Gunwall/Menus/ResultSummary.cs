@@ -34,7 +34,7 @@ public sealed class ResultSummary : Behaviour
 
     protected override void OnFirstFrame()
     {
-        int level = GlobalValue.levelPlaying;
+        int level = Services.Get<RunState>().LevelPlaying;
         Coins = Scene!.FindFirst<PlayTally>()?.collected ?? 0;
         var (killed, total) = Enemies();
         if (enemiesLine is not null) enemiesLine.Text = Invariant($"Enemies defeated: {killed} of {total}");
@@ -48,7 +48,7 @@ public sealed class ResultSummary : Behaviour
         int bestCoins = Host.Prefs.GetInt(ProgressKeys.LevelBestCoins(level), 0);
         bool newBest = won && Coins > bestCoins;
         if (newBest) Host.Prefs.SetInt(ProgressKeys.LevelBestCoins(level), Coins);
-        if (bestLine is not null) bestLine.Text = BestStory(GlobalValue.LevelStar(level), Math.Max(bestCoins, won ? Coins : 0), newBest);
+        if (bestLine is not null) bestLine.Text = BestStory(Services.Get<Progress>().LevelStar(level), Math.Max(bestCoins, won ? Coins : 0), newBest);
         counted = 0;
         ShowCoins(0);
     }

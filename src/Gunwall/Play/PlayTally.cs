@@ -17,13 +17,13 @@ public sealed partial class PlayTally : Behaviour
     protected override void OnCreate()
     {
         Scene!.Services.Add(this);
-        startCoins = GlobalValue.SavedCoins;
+        startCoins = Services.Get<Progress>().Coins;
         lastBalance = startCoins;
     }
 
     protected override void OnLateFrame()
     {
-        int balance = GlobalValue.SavedCoins;
+        int balance = Services.Get<Progress>().Coins;
         if (balance > lastBalance) collected += balance - lastBalance;
         lastBalance = balance;
     }

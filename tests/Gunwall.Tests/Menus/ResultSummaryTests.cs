@@ -16,7 +16,7 @@ public sealed class ResultSummaryTests : IDisposable
     ResultSummary End(bool won, float wallShare, int coinsPicked)
     {
         rig.FramesUntil(() => rig.Built.Game.State == GameManager.GameState.Playing, 90);
-        GlobalValue.SavedCoins += coinsPicked;
+        rig.Progress.AddCoins(coinsPicked);
         rig.Frames(2);
         var wall = rig.Built.Fortress;
         wall.currentHealth = wallShare * wall.maxHealth;
@@ -48,7 +48,7 @@ public sealed class ResultSummaryTests : IDisposable
     public void A_loss_shows_the_best_so_far_and_stores_nothing()
     {
         rig.Prefs.SetInt(ProgressKeys.LevelBestCoins(1), 90);
-        GlobalValue.LevelStar(1, 2);
+        rig.Progress.SetLevelStar(1, 2);
 
         var summary = End(won: false, wallShare: 0, coinsPicked: 120);
         rig.Frames(70);
