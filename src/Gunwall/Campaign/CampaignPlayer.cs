@@ -15,7 +15,7 @@ namespace Gunwall.Campaign;
 /// One campaign in this process: the bot plays each level from the first not yet passed, replays a lost one up to
 /// the tries allowed, opens the star chests earned and shops by the spending policy after every try.
 /// </summary>
-public sealed class CampaignPlayer
+public sealed partial class CampaignPlayer
 {
     /// <summary>A try still undecided after this much game time counts as lost.</summary>
     const double TryLimitSeconds = 900;
@@ -35,44 +35,15 @@ public sealed class CampaignPlayer
 
     int Levels => session.Content.Levels.Count;
 
-    /// <summary>Plays to the last level or to the first level lost on every try; null levels were never reached.</summary>
+    /// <summary>Plays to the last level, or stops at the first level lost on every try.</summary>
     public List<LevelRun> Play(int seed, int tries)
     {
         var runs = new List<LevelRun>();
-        for (int level = Math.Min(GlobalValue.LevelPass + 1, Levels); level <= Levels && !Closed; level++)
+        for (int level = Math.Min(session.Host.Services.Get<Progress>().LevelPass + 1, Levels); level <= Levels && !Closed; level++)
         {
             var run = PlayLevel(seed, level, tries);
             runs.Add(run);
             if (!run.Won) break;
-        }
-        return runs;
-    }
-
-    /// <summary>
-    /// One try of every level with every upgrade bought, or with none, whatever the tries before it did. Each level
-    /// starts from the starting balance, so what a try shows is the loadout's doing, not coins saved by the tries before.
-    /// </summary>
-    public List<LevelRun> Probe(int seed, bool everyUpgrade)
-    {
-        var prefs = session.Host.Prefs;
-        var runs = new List<LevelRun>();
-        for (int level = 1; level <= Levels && !Closed; level++)
-        {
-            GlobalValue.LevelPass = level - 1;
-            GlobalValue.SavedCoins = EconomyForecast.StartCoins;
-            if (everyUpgrade) FullLoadout.Write(prefs, session.Content);
-            var result = PlayTry(level, keep: false);
-            runs.Add(new LevelRun
-            {
-                Seed = seed,
-                Level = level,
-                World = session.Content.Levels[level - 1].world,
-                Won = result.Won,
-                Stars = result.Stars,
-                Tries = [result],
-                LoadoutAfter = Loadout.Read(prefs).ToString(),
-                CoinsAfter = GlobalValue.SavedCoins,
-            });
         }
         return runs;
     }
@@ -90,7 +61,7 @@ public sealed class CampaignPlayer
             results.Add(result);
             earned += result.CoinsCollected;
             spent += result.CoinsSpent;
-            earned += StarChests.ClaimAll(session.Content.Economy.starChest, Levels);
+            earned += StarChests.ClaimAll(session.Host.Services.Get<Progress>(), session.Content.Economy.starChest, Levels);
             spent += Shop(level, bought, afterFall: !result.Won, wallFirst: !result.Won && results.Count == 1);
             if (result.Won) break;
         }
@@ -100,13 +71,13 @@ public sealed class CampaignPlayer
             Level = level,
             World = session.Content.Levels[level - 1].world,
             Won = results.Count > 0 && results[^1].Won,
-            Stars = GlobalValue.LevelStar(level),
+            Stars = session.Host.Services.Get<Progress>().LevelStar(level),
             Tries = results,
             CoinsEarned = earned,
             CoinsSpent = spent,
             Bought = bought,
             LoadoutAfter = Loadout.Read(session.Host.Prefs).ToString(),
-            CoinsAfter = GlobalValue.SavedCoins,
+            CoinsAfter = session.Host.Services.Get<Progress>().Coins,
         };
     }
 
@@ -114,11 +85,11 @@ public sealed class CampaignPlayer
     TryResult PlayTry(int level, bool keep = true, bool afterFall = false)
     {
         var host = session.Host;
-        GlobalValue.levelPlaying = level;
-        GlobalValue.worldPlaying = session.Content.Levels[level - 1].world;
-        (bot.KeepCoins, bot.KeepWorth) = keep ? policy.KeepInPlay(Loadout.Read(host.Prefs), GlobalValue.LevelPass, level, afterFall) : (0, 0);
+        session.Host.Services.Get<RunState>().LevelPlaying = level;
+        session.Host.Services.Get<RunState>().WorldPlaying = session.Content.Levels[level - 1].world;
+        (bot.KeepCoins, bot.KeepWorth) = keep ? policy.KeepInPlay(Loadout.Read(host.Prefs), session.Host.Services.Get<Progress>().LevelPass, level, afterFall) : (0, 0);
         bot.ReserveCoins = keep ? policy.Reserve : 0;
-        int startCoins = GlobalValue.SavedCoins;
+        int startCoins = session.Host.Services.Get<Progress>().Coins;
         var wall = Stopwatch.StartNew();
         double start = host.Time.TimeExact;
         var scene = host.Scenes.LoadImmediately(PlayingSceneBuilder.SceneName);
@@ -130,27 +101,19 @@ public sealed class CampaignPlayer
         if (!bot.Finished) ReportUndecided(level, scene);
         bool won = scene.Services.Find<GameManager>() is { State: GameManager.GameState.Success } game && game.Scene == scene;
         int collected = scene.FindFirst<PlayTally>()?.collected ?? 0;
-        int spent = Math.Max(0, startCoins + collected - GlobalValue.SavedCoins);
+        int spent = Math.Max(0, startCoins + collected - session.Host.Services.Get<Progress>().Coins);
         double share = scene.FindFirst<Wall>() is { maxHealth: > 0 } fortress ? Math.Max(0, fortress.currentHealth / fortress.maxHealth) : 0;
         return new TryResult(won, won ? PlayReport.StarsShown(scene) : 0, collected, spent, share, host.Time.TimeExact - start, wall.Elapsed.TotalSeconds);
-    }
-
-    /// <summary>A try that never ended is a fault of the level or the game: the log says who was still out there.</summary>
-    void ReportUndecided(int level, Gunwall.Runtime.Scene scene)
-    {
-        var left = scene.Services.Find<LevelEnemyManager>()?.listEnemySpawned.Where(e => e.ActiveInScene)
-            .Select(e => $"{e.Name} at ({e.Position.X:0.0}, {e.Position.Y:0.0}) {e.Get<Gunwall.Enemies.Enemy>()?.enemyState}") ?? [];
-        session.Log.Warning($"Level {level} was still undecided after {TryLimitSeconds} s; enemies left: {string.Join("; ", left)}");
     }
 
     /// <summary>Buys by the policy until it wants nothing more or the shop refuses; gives the coins spent.</summary>
     int Shop(int level, List<string> bought, bool afterFall, bool wallFirst)
     {
         var prefs = session.Host.Prefs;
-        int before = GlobalValue.SavedCoins;
+        int before = session.Host.Services.Get<Progress>().Coins;
         bool opened = false;
         int nextLevel = afterFall ? level : Math.Min(level + 1, Levels);
-        while (policy.Next(Loadout.Read(prefs), GlobalValue.SavedCoins, GlobalValue.LevelPass, nextLevel, afterFall, wallFirst) is { } purchase)
+        while (policy.Next(Loadout.Read(prefs), session.Host.Services.Get<Progress>().Coins, session.Host.Services.Get<Progress>().LevelPass, nextLevel, afterFall, wallFirst) is { } purchase)
         {
             if (!opened) shop.Open();
             opened = true;
@@ -158,7 +121,7 @@ public sealed class CampaignPlayer
             bought.Add(purchase.ToString());
             wallFirst = false;
         }
-        return before - GlobalValue.SavedCoins;
+        return before - session.Host.Services.Get<Progress>().Coins;
     }
 
     bool Closed => session.Host.QuitRequested || session.Host.Platform.CloseRequested;

@@ -27,7 +27,16 @@ public static class HudTooltips
         controls.BoostToggle.Owner.Add(new Tooltip("Boosts", "Open the boost panel: double shot, frost and poison shots", action: GameAction.BoostPanel));
         controls.SpeedButton.Owner.Add(new Tooltip("Speed x2", "Play at double speed, or back at normal speed", action: GameAction.SpeedToggle));
         pause.Owner.Add(new Tooltip("Pause", "Stop the game: sound, settings, restart or home", action: GameAction.Pause));
+        var boosts = controls.Boosts;
+        Boost(boosts.DoubleShotButton, "Double Shots", "Two bullets for every shot, for " + Seconds(boosts.DoubleShotTime));
+        Boost(boosts.PoisonShotButton, "Poison Bullets", "Every hit poisons, for " + Seconds(boosts.PoisonShotTime));
+        Boost(boosts.FreezeShotButton, "Frost Bullets", "Every hit freezes, for " + Seconds(boosts.FreezeShotTime));
     }
+
+    // Boosts are paid for in the shop: here they only spend one from the stock.
+    static void Boost(Button? button, string title, string text) => button?.Owner.Add(new Tooltip(title, text + "; uses one from your stock"));
+
+    static string Seconds(int seconds) => seconds.ToString(CultureInfo.InvariantCulture) + " s";
 
     static Tooltip ZoneTip(EffectZoneType type) => type switch
     {

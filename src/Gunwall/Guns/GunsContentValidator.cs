@@ -33,6 +33,8 @@ public static class GunsContentValidator
         AtLeast(file, at + ".maxBulletClip", gun.maxBulletClip, 1);
         AtLeast(file, at + ".maxBulletStore", gun.maxBulletStore, -1);
         AtLeast(file, at + ".maxBulletPerShoot", gun.maxBulletPerShoot, 1);
+        // Each bullet of a shot is a ray and an animation trigger in one frame.
+        if (gun.maxBulletPerShoot > 100) throw ContentValidation.Fail(file, at + ".maxBulletPerShoot", "must be at most 100");
         ContentValidation.NotNegative(file, at + ".fireSecondGunDelay", gun.fireSecondGunDelay);
         Positive(file, at + ".checkingDistance", gun.checkingDistance);
         if (gun.minPercentAffect is < 0 or > 100) throw ContentValidation.Fail(file, at + ".minPercentAffect", "must be a percentage from 0 to 100");

@@ -75,6 +75,8 @@ public static class LevelContentValidator
         if (spawn is null) throw ContentValidation.Fail(file, path, "is null, expected an object");
         ContentValidation.NotNegative(file, path + ".wait", spawn.wait);
         ContentValidation.NotNegative(file, path + ".numberEnemy", spawn.numberEnemy);
+        // Every copy is a new scene object that stays until the level ends.
+        if (spawn.numberEnemy > 1000) throw ContentValidation.Fail(file, path + ".numberEnemy", "must be at most 1000 in one group");
         ContentValidation.NotNegative(file, path + ".rate", spawn.rate);
         if (string.IsNullOrEmpty(spawn.enemy)) throw ContentValidation.Fail(file, path + ".enemy", "is missing: every group names an enemy kind");
         if (knownKinds is not null && !knownKinds.Contains(spawn.enemy))

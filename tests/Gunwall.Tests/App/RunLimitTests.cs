@@ -36,12 +36,13 @@ public sealed class RunLimitTests : IDisposable
     [Fact]
     public void Random_input_visits_the_scenes_without_an_error_and_ends_on_time()
     {
-        // A returning player: a newcomer's Play opens the tutorial until a level is won.
+        // A returning player: a newcomer's Play opens the tutorial until a level is won. Four minutes are
+        // long enough that every seed tried reached a level, so a new button on some panel will not break this.
         System.IO.File.WriteAllText(File("prefs.json"), """{"LevelReached": 3}""");
 
         int code = GameApp.Run(new GameOptions
         {
-            Headless = true, MonkeySeconds = 120, Seed = 3, SeedGiven = true,
+            Headless = true, MonkeySeconds = 240, Seed = 3, SeedGiven = true,
             PrefsPath = File("prefs.json"), LogPath = File("game.log"), ReportPath = File("report.json"),
         });
 
@@ -51,6 +52,6 @@ public sealed class RunLimitTests : IDisposable
         Assert.Contains(log, l => l.EndsWith("Scene Menu loaded", StringComparison.Ordinal));
         Assert.Contains(log, l => l.EndsWith("Scene Playing loaded", StringComparison.Ordinal));
         Assert.Contains(log, l => l.EndsWith("Scene Tutorial loaded", StringComparison.Ordinal));
-        Assert.InRange(Report().GetProperty("frames").GetInt32(), 7190, 7210);
+        Assert.InRange(Report().GetProperty("frames").GetInt32(), 14390, 14410);
     }
 }

@@ -37,6 +37,7 @@ public sealed class GunsContentLoaderTests : IDisposable
     [InlineData("Machinegun", "\"minPercentAffect\": 120", "$.guns[4].minPercentAffect", "must be a percentage")]
     [InlineData("DualPistol", "\"unlockAtLevel\": 0", "$.guns[1].unlockAtLevel", "must be at least 1")]
     [InlineData("DualPistol", "\"fireSecondGunDelay\": -0.1", "$.guns[1].fireSecondGunDelay", "must not be negative")]
+    [InlineData("Shotgun", "\"maxBulletPerShoot\": 1000000", "$.guns[3].maxBulletPerShoot", "must be at most 100")]
     public void A_bad_value_names_its_gun_and_field(string gun, string setting, string path, string reason)
     {
         var error = Assert.Throws<ContentException>(() => Load(File(gun, setting)));

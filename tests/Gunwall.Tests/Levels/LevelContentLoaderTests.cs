@@ -24,6 +24,8 @@ public sealed class LevelContentLoaderTests : IDisposable
         { """{"levels":[{"level":"one"}]}""", "$.levels[0].level", "wrong type, expected an integer, found the string \"one\"" },
         { OneLevel("""{"enemy":"walker","numberEnemy":-2}"""), "$.levels[0].Waves[0].enemySpawns[0].numberEnemy", "must not be negative" },
         { OneLevel("""{"enemy":"walker","rate":-0.5}"""), "$.levels[0].Waves[0].enemySpawns[0].rate", "must not be negative" },
+        { OneLevel("""{"enemy":"walker","rate":1e400}"""), "$.levels[0].Waves[0].enemySpawns[0].rate", "1e400 is out of range" },
+        { OneLevel("""{"enemy":"walker","numberEnemy":1001}"""), "$.levels[0].Waves[0].enemySpawns[0].numberEnemy", "at most 1000" },
         { OneLevel("""{"enemy":"walker","wait":-1}"""), "$.levels[0].Waves[0].enemySpawns[0].wait", "must not be negative" },
         { OneLevel(wave: "\"wait\":-3,"), "$.levels[0].Waves[0].wait", "must not be negative" },
         { """{"levels":[{"level":1},{"level":3}]}""", "$.levels[1].level", "is 3, expected 2" },

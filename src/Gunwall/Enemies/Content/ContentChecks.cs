@@ -11,6 +11,11 @@ internal readonly struct ContentChecks(string file)
         if (value is { } v && !(v >= least)) throw ContentValidation.Fail(file, path, $"must be at least {Number(least)}");
     }
 
+    public void AtMost(string path, double? value, double most)
+    {
+        if (value is { } v && !(v <= most)) throw ContentValidation.Fail(file, path, $"must be at most {Number(most)}");
+    }
+
     public void Positive(string path, double? value)
     {
         if (value is { } v && !(v > 0)) throw ContentValidation.Fail(file, path, "must be greater than 0");

@@ -6,13 +6,18 @@ namespace Gunwall.Enemies.Content;
 /// <summary>The rules for a kind's parts: controller, sensor, attacks and drops.</summary>
 internal static class EnemyPartsValidator
 {
+    const int MostRays = 32;
+
     public static void Validate(ContentChecks check, string at, EnemyKind kind, IReadOnlyDictionary<string, EnemyKind> kinds)
     {
         if (kind.Controller2D is { } body)
         {
             string c = at + ".Controller2D";
+            // Every ray is cast each frame for every enemy: a huge count freezes the game rather than failing.
             check.AtLeast(c + ".horizontalRayCount", body.horizontalRayCount, 0);
+            check.AtMost(c + ".horizontalRayCount", body.horizontalRayCount, MostRays);
             check.AtLeast(c + ".verticalRayCount", body.verticalRayCount, 0);
+            check.AtMost(c + ".verticalRayCount", body.verticalRayCount, MostRays);
             check.Within(c + ".maxClimbAngle", body.maxClimbAngle, 0, 90);
             check.Within(c + ".maxDescendAngle", body.maxDescendAngle, 0, 90);
             check.AtLeast(c + ".checkGroundAheadLength", body.checkGroundAheadLength, 0);
@@ -22,6 +27,7 @@ internal static class EnemyPartsValidator
         {
             string m = at + ".EnemyMeleeAttack";
             check.AtLeast(m + ".maxTargetPerHit", melee.maxTargetPerHit, 1);
+            check.AtMost(m + ".maxTargetPerHit", melee.maxTargetPerHit, 1000);
             check.Positive(m + ".radiusCheck", melee.radiusCheck);
             check.AtLeast(m + ".dealDamage", melee.dealDamage, 0);
             check.Within(m + ".criticalPercent", melee.criticalPercent, 0, 100);
@@ -67,6 +73,7 @@ internal static class EnemyPartsValidator
         check.AtLeast(s + ".width", sensor.width, 0);
         // A negative count would test no line and never see anything.
         check.AtLeast(s + ".numberLineCheck", sensor.numberLineCheck, 0);
+        check.AtMost(s + ".numberLineCheck", sensor.numberLineCheck, MostRays);
         check.AtLeast(s + ".radius", sensor.radius, 0);
         check.Pair(s + ".circleOffset", sensor.circleOffset);
         check.Pair(s + ".size", sensor.size, 0);

@@ -57,6 +57,15 @@ public sealed class EnemyKindsLoaderTests : IDisposable
                 "walker":{"EnemyMeleeAttack":{"maxTargetPerHit":0}}
                 """), "$.kinds['walker'].EnemyMeleeAttack.maxTargetPerHit", "at least 1" },
         { Kinds("""
+                "walker":{"CheckTargetHelper":{"numberLineCheck":1000000}}
+                """), "$.kinds['walker'].CheckTargetHelper.numberLineCheck", "at most 32" },
+        { Kinds("""
+                "walker":{"Controller2D":{"horizontalRayCount":33}}
+                """), "$.kinds['walker'].Controller2D.horizontalRayCount", "at most 32" },
+        { Kinds("""
+                "walker":{"walkSpeed":3e38}
+                """), "$.kinds.walker.walkSpeed", "3e38 is out of range" },
+        { Kinds("""
                 "walker":{"CheckTargetHelper":{"numberLineCheck":-1}}
                 """), "$.kinds['walker'].CheckTargetHelper.numberLineCheck", "at least 0" },
         { Kinds("""
