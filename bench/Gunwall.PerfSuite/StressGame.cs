@@ -46,8 +46,9 @@ internal sealed class StressGame : IDisposable
         GameFlowSetup.Install(Host, content.Levels, developer: false);
         SettingsSetup.Install(Host);
         AdScenes.Install(Host, AdsMode.Off);
-        GlobalValue.levelPlaying = level;
-        GlobalValue.worldPlaying = content.Levels[level - 1].world;
+        var session = Host.Services.Get<RunState>();
+        session.LevelPlaying = level;
+        session.WorldPlaying = content.Levels[level - 1].world;
         Host.Scenes.LoadImmediately(PlayingSceneBuilder.SceneName);
     }
 

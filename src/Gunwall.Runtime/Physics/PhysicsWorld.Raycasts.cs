@@ -78,7 +78,11 @@ public sealed partial class PhysicsWorld
             // Not 0, which would end the walk: an older collider holding the origin may still come.
             return input.MaxFraction;
         }
-        if (!fixture.RayCast(out var output, ref input, shape.Child)) return input.MaxFraction;
+        RayCastOutput output;
+        lock (SharedScratch.Gate)
+        {
+            if (!fixture.RayCast(out output, ref input, shape.Child)) return input.MaxFraction;
+        }
         float distance = output.Fraction * rayLength;
         hits.Add(new RayHit(rayOrigin + rayDirection * distance, output.Normal.ToNumerics(), distance, output.Fraction, shape.Collider));
         // Clipping the ray to the hit keeps later candidates to nearer ones; 0 would end the walk instead.

@@ -1,3 +1,5 @@
+using Gunwall.Runtime.Physics.Native;
+
 namespace Gunwall.Runtime.Physics;
 
 public sealed partial class PhysicsWorld
@@ -11,7 +13,7 @@ public sealed partial class PhysicsWorld
         SyncPlacements();
         var gravity = Gravity;
         for (int i = 0; i < rigidbodies.Count; i++) rigidbodies[i].BeforeStep(gravity);
-        native.Step(seconds);
+        lock (SharedScratch.Gate) native.Step(seconds);
         steps++;
         bool moved = false;
         for (int i = 0; i < rigidbodies.Count; i++) moved |= rigidbodies[i].AfterStep();

@@ -10,7 +10,7 @@ public static class RewardedCoins
 {
     public static void Grant(ServiceRegistry services, int coins)
     {
-        GlobalValue.SavedCoins += coins;
+        services.Get<Progress>().AddCoins(coins);
         if (services.Find<SoundManager>() is { } sounds) sounds.PlaySfx(sounds.soundPurchased);
         services.Find<AdOverlay>()?.Owner.Get<CoinGainFlight>()?.Play(coins);
     }

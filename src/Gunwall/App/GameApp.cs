@@ -134,8 +134,9 @@ public static class GameApp
             host.Scenes.LoadImmediately(0);
             return;
         }
-        GlobalValue.levelPlaying = n;
-        GlobalValue.worldPlaying = content.Levels[n - 1].world;
+        var session = host.Services.Get<RunState>();
+        session.LevelPlaying = n;
+        session.WorldPlaying = content.Levels[n - 1].world;
         host.Scenes.LoadImmediately(PlayingSceneBuilder.SceneName);
     }
 

@@ -18,7 +18,7 @@ public static class PlayReport
     public static void Fill(RunReport report, Scene? scene)
     {
         if (scene?.Name is not (PlayingSceneBuilder.SceneName or GameScenes.Tutorial) || scene.Services.Find<GameManager>() is not { } game) return;
-        report.Extra["level"] = GlobalValue.levelPlaying;
+        report.Extra["level"] = scene.Services.Get<RunState>().LevelPlaying;
         report.Extra["result"] = ResultOf(game.State);
         report.Extra["stars"] = StarsShown(scene);
         if (scene.FindFirst<Wall>() is { } fortress)
@@ -39,7 +39,7 @@ public static class PlayReport
             report.Extra["coins"] = new Dictionary<string, object>
             {
                 ["start"] = tally.startCoins,
-                ["end"] = GlobalValue.SavedCoins,
+                ["end"] = scene.Services.Get<Progress>().Coins,
                 ["collected"] = tally.collected,
             };
         }

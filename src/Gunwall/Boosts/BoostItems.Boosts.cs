@@ -13,8 +13,8 @@ public sealed partial class BoostItems
     public void ActivateDoubleShot()
     {
         if (Services.Find<SoundManager>() is { } sounds) sounds.PlaySfx(sounds.BTsoundUseBoost);
-        int count = GlobalValue.ItemDoubleShot - 1;
-        GlobalValue.ItemDoubleShot = count;
+        int count = Services.Get<Progress>().ItemDoubleShot - 1;
+        Services.Get<Progress>().ItemDoubleShot = count;
         ShowCount(DoubleShotCountText, count);
         TraceUse("double", count);
         SetInteractable(DoubleShotButton, false);
@@ -26,8 +26,8 @@ public sealed partial class BoostItems
     public void ActivatePoisonShot()
     {
         if (Services.Find<SoundManager>() is { } sounds) sounds.PlaySfx(sounds.BTsoundUseBoost);
-        int count = GlobalValue.ItemPoison - 1;
-        GlobalValue.ItemPoison = count;
+        int count = Services.Get<Progress>().ItemPoison - 1;
+        Services.Get<Progress>().ItemPoison = count;
         ShowCount(PoisonShotCountText, count);
         TraceUse("poison", count);
         SetInteractable(PoisonShotButton, false);
@@ -40,8 +40,8 @@ public sealed partial class BoostItems
     public void ActivateFreezeShot()
     {
         if (Services.Find<SoundManager>() is { } sounds) sounds.PlaySfx(sounds.BTsoundUseBoost);
-        int count = GlobalValue.ItemFreeze - 1;
-        GlobalValue.ItemFreeze = count;
+        int count = Services.Get<Progress>().ItemFreeze - 1;
+        Services.Get<Progress>().ItemFreeze = count;
         ShowCount(FreezeShotCountText, count);
         TraceUse("freeze", count);
         SetInteractable(FreezeShotButton, false);
@@ -62,7 +62,7 @@ public sealed partial class BoostItems
             yield return null;
         }
         DoubleShotIcon?.SetActive(false);
-        SetInteractable(DoubleShotButton, GlobalValue.ItemDoubleShot > 0);
+        SetInteractable(DoubleShotButton, Services.Get<Progress>().ItemDoubleShot > 0);
         currentShotCount = ShotCount.Single;
     }
 
@@ -96,8 +96,8 @@ public sealed partial class BoostItems
 
     void EndEffectRun()
     {
-        SetInteractable(PoisonShotButton, GlobalValue.ItemPoison > 0);
-        SetInteractable(FreezeShotButton, GlobalValue.ItemFreeze > 0);
+        SetInteractable(PoisonShotButton, Services.Get<Progress>().ItemPoison > 0);
+        SetInteractable(FreezeShotButton, Services.Get<Progress>().ItemFreeze > 0);
         currentEffect = WeaponEffectKind.None;
     }
 

@@ -48,12 +48,12 @@ public sealed partial class BoostItems : Behaviour
 
     protected override void OnFirstFrame()
     {
-        ShowCount(DoubleShotCountText, GlobalValue.ItemDoubleShot);
-        ShowCount(PoisonShotCountText, GlobalValue.ItemPoison);
-        ShowCount(FreezeShotCountText, GlobalValue.ItemFreeze);
-        SetInteractable(DoubleShotButton, GlobalValue.ItemDoubleShot > 0);
-        SetInteractable(PoisonShotButton, GlobalValue.ItemPoison > 0);
-        SetInteractable(FreezeShotButton, GlobalValue.ItemFreeze > 0);
+        ShowCount(DoubleShotCountText, Services.Get<Progress>().ItemDoubleShot);
+        ShowCount(PoisonShotCountText, Services.Get<Progress>().ItemPoison);
+        ShowCount(FreezeShotCountText, Services.Get<Progress>().ItemFreeze);
+        SetInteractable(DoubleShotButton, Services.Get<Progress>().ItemDoubleShot > 0);
+        SetInteractable(PoisonShotButton, Services.Get<Progress>().ItemPoison > 0);
+        SetInteractable(FreezeShotButton, Services.Get<Progress>().ItemFreeze > 0);
         DoubleShotIcon?.SetActive(false);
         PoisonShotIcon?.SetActive(false);
         FreezeShotIcon?.SetActive(false);

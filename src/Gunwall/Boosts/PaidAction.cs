@@ -9,7 +9,7 @@ internal static class PaidAction
 {
     public static bool CanPay(Behaviour button, string item, int price)
     {
-        int balance = GlobalValue.SavedCoins;
+        int balance = button.Services.Get<Progress>().Coins;
         if (balance >= price) return true;
         if (button.Services.Find<SoundManager>() is { } sounds) sounds.PlaySfx(sounds.soundNotEnoughCoin);
         button.Scene?.Host.Trace?.Begin("refused").Field("item", item).Field("price", price).Field("balance", balance).End();
@@ -19,8 +19,9 @@ internal static class PaidAction
     /// <param name="item">Also the trace event's name: "grenade" or "rocket".</param>
     public static void Pay(Behaviour button, string item, int price)
     {
-        int balance = GlobalValue.SavedCoins - price;
-        GlobalValue.SavedCoins = balance;
+        var progress = button.Services.Get<Progress>();
+        int balance = progress.Coins - price;
+        progress.Coins = balance;
         button.Scene?.Host.Trace?.Begin(item).Field("price", price).Field("balance", balance).End();
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class BattlefieldReader
         into.Time = scene.Time.Time;
         into.TimeScale = scene.Time.TimeScale;
         into.Camera = scene.CameraView;
-        into.Coins = GlobalValue.SavedCoins;
+        into.Coins = scene.Services.Get<Progress>().Coins;
         ReadGunner(scene, game.Player, into);
         ReadWall(scene, into);
         ReadEnemies(game, into);

@@ -16,8 +16,8 @@ public sealed partial class CampaignPlayer
         var runs = new List<LevelRun>();
         for (int level = 1; level <= Levels && !Closed; level++)
         {
-            GlobalValue.LevelPass = level - 1;
-            GlobalValue.SavedCoins = EconomyForecast.StartCoins;
+            session.Host.Services.Get<Progress>().LevelPass = level - 1;
+            session.Host.Services.Get<Progress>().Coins = EconomyForecast.StartCoins;
             if (everyUpgrade) FullLoadout.Write(prefs, session.Content);
             var result = PlayTry(level, keep: false);
             runs.Add(new LevelRun
@@ -29,7 +29,7 @@ public sealed partial class CampaignPlayer
                 Stars = result.Stars,
                 Tries = [result],
                 LoadoutAfter = Loadout.Read(prefs).ToString(),
-                CoinsAfter = GlobalValue.SavedCoins,
+                CoinsAfter = session.Host.Services.Get<Progress>().Coins,
             });
         }
         return runs;

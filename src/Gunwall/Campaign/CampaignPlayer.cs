@@ -39,7 +39,7 @@ public sealed partial class CampaignPlayer
     public List<LevelRun> Play(int seed, int tries)
     {
         var runs = new List<LevelRun>();
-        for (int level = Math.Min(GlobalValue.LevelPass + 1, Levels); level <= Levels && !Closed; level++)
+        for (int level = Math.Min(session.Host.Services.Get<Progress>().LevelPass + 1, Levels); level <= Levels && !Closed; level++)
         {
             var run = PlayLevel(seed, level, tries);
             runs.Add(run);
@@ -61,7 +61,7 @@ public sealed partial class CampaignPlayer
             results.Add(result);
             earned += result.CoinsCollected;
             spent += result.CoinsSpent;
-            earned += StarChests.ClaimAll(session.Content.Economy.starChest, Levels);
+            earned += StarChests.ClaimAll(session.Host.Services.Get<Progress>(), session.Content.Economy.starChest, Levels);
             spent += Shop(level, bought, afterFall: !result.Won, wallFirst: !result.Won && results.Count == 1);
             if (result.Won) break;
         }
@@ -71,13 +71,13 @@ public sealed partial class CampaignPlayer
             Level = level,
             World = session.Content.Levels[level - 1].world,
             Won = results.Count > 0 && results[^1].Won,
-            Stars = GlobalValue.LevelStar(level),
+            Stars = session.Host.Services.Get<Progress>().LevelStar(level),
             Tries = results,
             CoinsEarned = earned,
             CoinsSpent = spent,
             Bought = bought,
             LoadoutAfter = Loadout.Read(session.Host.Prefs).ToString(),
-            CoinsAfter = GlobalValue.SavedCoins,
+            CoinsAfter = session.Host.Services.Get<Progress>().Coins,
         };
     }
 
@@ -85,11 +85,11 @@ public sealed partial class CampaignPlayer
     TryResult PlayTry(int level, bool keep = true, bool afterFall = false)
     {
         var host = session.Host;
-        GlobalValue.levelPlaying = level;
-        GlobalValue.worldPlaying = session.Content.Levels[level - 1].world;
-        (bot.KeepCoins, bot.KeepWorth) = keep ? policy.KeepInPlay(Loadout.Read(host.Prefs), GlobalValue.LevelPass, level, afterFall) : (0, 0);
+        session.Host.Services.Get<RunState>().LevelPlaying = level;
+        session.Host.Services.Get<RunState>().WorldPlaying = session.Content.Levels[level - 1].world;
+        (bot.KeepCoins, bot.KeepWorth) = keep ? policy.KeepInPlay(Loadout.Read(host.Prefs), session.Host.Services.Get<Progress>().LevelPass, level, afterFall) : (0, 0);
         bot.ReserveCoins = keep ? policy.Reserve : 0;
-        int startCoins = GlobalValue.SavedCoins;
+        int startCoins = session.Host.Services.Get<Progress>().Coins;
         var wall = Stopwatch.StartNew();
         double start = host.Time.TimeExact;
         var scene = host.Scenes.LoadImmediately(PlayingSceneBuilder.SceneName);
@@ -101,7 +101,7 @@ public sealed partial class CampaignPlayer
         if (!bot.Finished) ReportUndecided(level, scene);
         bool won = scene.Services.Find<GameManager>() is { State: GameManager.GameState.Success } game && game.Scene == scene;
         int collected = scene.FindFirst<PlayTally>()?.collected ?? 0;
-        int spent = Math.Max(0, startCoins + collected - GlobalValue.SavedCoins);
+        int spent = Math.Max(0, startCoins + collected - session.Host.Services.Get<Progress>().Coins);
         double share = scene.FindFirst<Wall>() is { maxHealth: > 0 } fortress ? Math.Max(0, fortress.currentHealth / fortress.maxHealth) : 0;
         return new TryResult(won, won ? PlayReport.StarsShown(scene) : 0, collected, spent, share, host.Time.TimeExact - start, wall.Elapsed.TotalSeconds);
     }
@@ -110,10 +110,10 @@ public sealed partial class CampaignPlayer
     int Shop(int level, List<string> bought, bool afterFall, bool wallFirst)
     {
         var prefs = session.Host.Prefs;
-        int before = GlobalValue.SavedCoins;
+        int before = session.Host.Services.Get<Progress>().Coins;
         bool opened = false;
         int nextLevel = afterFall ? level : Math.Min(level + 1, Levels);
-        while (policy.Next(Loadout.Read(prefs), GlobalValue.SavedCoins, GlobalValue.LevelPass, nextLevel, afterFall, wallFirst) is { } purchase)
+        while (policy.Next(Loadout.Read(prefs), session.Host.Services.Get<Progress>().Coins, session.Host.Services.Get<Progress>().LevelPass, nextLevel, afterFall, wallFirst) is { } purchase)
         {
             if (!opened) shop.Open();
             opened = true;
@@ -121,7 +121,7 @@ public sealed partial class CampaignPlayer
             bought.Add(purchase.ToString());
             wallFirst = false;
         }
-        return before - GlobalValue.SavedCoins;
+        return before - session.Host.Services.Get<Progress>().Coins;
     }
 
     bool Closed => session.Host.QuitRequested || session.Host.Platform.CloseRequested;

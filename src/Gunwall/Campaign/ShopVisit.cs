@@ -34,7 +34,7 @@ public sealed class ShopVisit(GameHost host, Action<int> frames)
     /// </summary>
     public bool Buy(Purchase purchase)
     {
-        int before = GlobalValue.SavedCoins;
+        int before = host.Services.Get<Progress>().Coins;
         if (purchase.Gun is { } gun)
         {
             var item = Tab(0).GetAllInChildren<ShopCharacterUpgrade>().FirstOrDefault(i => i.characterID?.gunType == gun)
@@ -47,7 +47,7 @@ public sealed class ShopVisit(GameHost host, Action<int> frames)
             item.Upgrade();
         }
         frames(1);
-        return GlobalValue.SavedCoins < before;
+        return host.Services.Get<Progress>().Coins < before;
     }
 
     SceneObject Tab(int index)

@@ -24,6 +24,14 @@ public sealed partial class Hud : Behaviour, ICoinHintView
     public float enemyWaveValue;
     public Label? coinTxt;
 
+    CoinBalanceWatch? coins;
+
+    protected override void OnCreate() => coins = new CoinBalanceWatch(balance => coinTxt?.SetNumber(balance));
+
+    protected override void OnActivate() => coins!.Start(Services.Get<Progress>());
+
+    protected override void OnDeactivate() => coins?.Stop();
+
     protected override void OnFirstFrame()
     {
         enemyWaveValue = 0;
@@ -31,7 +39,7 @@ public sealed partial class Hud : Behaviour, ICoinHintView
         if (healthSlider is not null) healthSlider.Value = 1;
         if (enemyWavePercentSlider is not null) enemyWavePercentSlider.Value = 0;
         CoachMark.Show(helperGetCoin, false);
-        CoachMark.Show(helperTouch, GlobalValue.worldPlaying == 1 && GlobalValue.levelPlaying == 1);
+        CoachMark.Show(helperTouch, Services.Get<RunState>().WorldPlaying == 1 && Services.Get<RunState>().LevelPlaying == 1);
     }
 
     protected override void OnFrame()
@@ -39,7 +47,6 @@ public sealed partial class Hud : Behaviour, ICoinHintView
         float t = Math.Clamp(lerpSpeed * Time.DeltaTime, 0f, 1f);
         Ease(healthSlider, healthValue, t);
         Ease(enemyWavePercentSlider, enemyWaveValue, t);
-        coinTxt?.SetNumber(GlobalValue.SavedCoins);
         if (Services.Find<GameManager>()?.Player is { } gunner) ShowAmmunition(gunner);
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Gunwall.Art.Effects;
 using Gunwall.Effects;
+using Gunwall.Play;
 using Gunwall.Pooling;
 using Gunwall.Runtime.Common;
 using Gunwall.Runtime.Objects;
@@ -29,6 +30,7 @@ public partial class Enemy
         PlaceHitEffects();
         healthBar?.UpdateValue(currentHealth / (float)health);
         TraceHit(damage);
+        Services.Find<PlayTally>()?.RecordDamage(instigator, taken);
         if (currentHealth <= 0)
         {
             if (dieBehavior == DeathBehavior.BlowUp) enemyEffect = EnemyEffect.Explosion;

@@ -25,7 +25,7 @@ public sealed class GunChooserBar : Behaviour
         ownButton = Owner.Get<Button>();
         if (Services.Find<GameMode>() is { } mode)
         {
-            if (GlobalValue.worldPlaying < 2 && GlobalValue.levelPlaying < gunParameter.unlockAtLevel)
+            if (Services.Get<RunState>().WorldPlaying < 2 && Services.Get<RunState>().LevelPlaying < gunParameter.unlockAtLevel)
             {
                 Lock();
                 return;
@@ -55,14 +55,14 @@ public sealed class GunChooserBar : Behaviour
 
     public void SetCharacter()
     {
-        int coins = GlobalValue.SavedCoins;
+        int coins = Services.Get<Progress>().Coins;
         if (coins < _price)
         {
             if (Services.Find<SoundManager>() is { } sounds) sounds.PlaySfx(sounds.soundNotEnoughCoin);
             Host.Trace?.Begin("refused").Field("item", GunNames.Name(gunParameter.gunType)).Field("price", _price).Field("balance", coins).End();
             return;
         }
-        GlobalValue.SavedCoins = coins - _price;
+        Services.Get<Progress>().Coins = coins - _price;
         Services.Find<CharacterManager>()!.SetPlayer(gunParameter.gunType, _price);
     }
 

@@ -31,7 +31,7 @@ public static class HomeMenuBuilder
     }
 
     /// <summary>The main menu; the shop's and the tutorial's buttons only where there is a shop or a tutorial to open.</summary>
-    public static HomeMenuPanel BuildMenu(SceneObject root, UiPictures pictures, MainMenuHomeScene home, Action? openShop, bool hasTutorial)
+    public static HomeMenuPanel BuildMenu(SceneObject root, UiPictures pictures, MainMenuHomeScene home, Action? openShop, bool hasTutorial, bool developer)
     {
         var menu = UiKit.Node(MenuName, new LayoutBox(), root);
         UiKit.Text(menu, "Title", TitleBuilder.Title, UiStyle.TitleSize * 2,
@@ -43,7 +43,7 @@ public static class HomeMenuBuilder
         var tutorial = hasTutorial ? UiKit.Button(menu, "Tutorial", "Tutorial", Row(row++), pictures, UiStyle.ButtonFill, home.Tutorial, pictures.Next) : null;
         var exit = UiKit.Button(menu, "Exit", "Exit", Row(row), pictures, UiStyle.HealthFill, home.ExitGame, pictures.Close);
         var coins = CoinDisplay(menu, pictures, LayoutBox.At(new Vector2(1, 0), new Vector2(220, 64), new Vector2(-24, 20)));
-        var test = HomeTestButtonsBuilder.Build(menu, pictures, home);
+        var test = HomeTestButtonsBuilder.Build(menu, pictures, home, developer);
         return new HomeMenuPanel(menu, play, shop, settings, tutorial, exit, coins, test);
     }
 

@@ -18,14 +18,14 @@ public static class HomeSettingsBuilder
     static readonly Vector2 SocialSize = new(220, 48);
     const float MutesTop = SettingsControlsBuilder.LeftColumnBottom + 8;
 
-    public static HomeSettingsPanel Build(SceneObject root, UiPictures pictures, MainMenuHomeScene home)
+    public static HomeSettingsPanel Build(SceneObject root, UiPictures pictures, MainMenuHomeScene home, bool developer)
     {
         var settings = UiKit.Backdrop(Name, UiStyle.Backdrop, root);
         var box = UiKit.Panel("Box", LayoutBox.At(new Vector2(0.5f, 0.5f), SettingsControlsBuilder.BoxSize), pictures, settings);
         UiKit.Text(box, "Title", Heading, UiStyle.TitleSize,
             LayoutBox.At(new Vector2(0.5f, 0), new Vector2(320, 64), new Vector2(0, 24), new Vector2(0.5f, 0)), color: UiStyle.Gold, outline: true);
         var close = UiKit.IconButton(box, "Close", LayoutBox.At(new Vector2(1, 0), new Vector2(56, 56), new Vector2(-20, 20)), pictures.Close, "X", () => home.Setting(false));
-        var (controls, _) = SettingsControlsBuilder.Build(box, pictures, DeveloperMode.Enabled);
+        var (controls, _) = SettingsControlsBuilder.Build(box, pictures, developer);
         // The quick mutes, as on the pause panel, at the left of the left column.
         float mutesCentre = SettingsControlsBuilder.Margin + 150 - SettingsControlsBuilder.BoxSize.X / 2;
         home.soundImage = MenuPanelsBuilder.Switch(box, "SoundSwitch", "Sound", mutesCentre - 70, pictures.SoundOn, home.TurnSound, MutesTop);

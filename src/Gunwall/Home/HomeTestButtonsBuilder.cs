@@ -14,10 +14,10 @@ public static class HomeTestButtonsBuilder
     static readonly Vector2 ButtonSize = new(220, 48);
     const float RowStep = 56;
 
-    public static HomeTestButtons? Build(SceneObject menu, UiPictures pictures, MainMenuHomeScene home)
+    public static HomeTestButtons? Build(SceneObject menu, UiPictures pictures, MainMenuHomeScene home, bool developer)
     {
         // Players never see them: they are not even built outside developer mode.
-        if (!DeveloperMode.Enabled) return null;
+        if (!developer) return null;
         var column = UiKit.Node(Name, LayoutBox.At(new Vector2(0, 1), new Vector2(ButtonSize.X, 5 * RowStep - (RowStep - ButtonSize.Y)), new Vector2(24, -24), new Vector2(0, 1)), menu);
         var reset = column.Add(new ResetData());
         return new HomeTestButtons(column,

@@ -27,7 +27,7 @@ public sealed partial class MainMenuHomeScene
     {
         if (ResetConfirm is not { ActiveSelf: true }) return;
         Services.Find<SoundManager>()?.Click();
-        SettingsKeeper.EraseKeepingSettings(Host.Prefs, GlobalValue.EraseAll);
+        SettingsKeeper.EraseKeepingSettings(Host.Prefs, Services.Get<Progress>().EraseAll);
         Host.Log.Info("progress erased from the settings");
         Host.Scenes.Load(0);
     }

@@ -16,29 +16,29 @@ public sealed partial class MainMenuHomeScene
 
     public void TurnSound()
     {
-        GlobalValue.isSound = !GlobalValue.isSound;
+        Services.Get<RunState>().IsSound = !Services.Get<RunState>().IsSound;
         ShowSoundSwitch();
         Services.Find<SoundManager>()?.SoundVolume = EffectsVolume;
     }
 
     public void TurnMusic()
     {
-        GlobalValue.isMusic = !GlobalValue.isMusic;
+        Services.Get<RunState>().IsMusic = !Services.Get<RunState>().IsMusic;
         ShowMusicSwitch();
         Services.Find<SoundManager>()?.MusicVolume = MusicVolumeSwitched;
     }
 
-    static float EffectsVolume => GlobalValue.isSound ? 1 : 0;
+    float EffectsVolume => Services.Get<RunState>().IsSound ? 1 : 0;
 
-    float MusicVolumeSwitched => GlobalValue.isMusic ? Services.Find<SoundManager>()?.musicsGameVolume ?? 0 : 0;
+    float MusicVolumeSwitched => Services.Get<RunState>().IsMusic ? Services.Find<SoundManager>()?.musicsGameVolume ?? 0 : 0;
 
     void ShowSoundSwitch()
     {
-        if (soundImage is not null) soundImage.Picture = GlobalValue.isSound ? soundImageOn : soundImageOff;
+        if (soundImage is not null) soundImage.Picture = Services.Get<RunState>().IsSound ? soundImageOn : soundImageOff;
     }
 
     void ShowMusicSwitch()
     {
-        if (musicImage is not null) musicImage.Picture = GlobalValue.isMusic ? musicImageOn : musicImageOff;
+        if (musicImage is not null) musicImage.Picture = Services.Get<RunState>().IsMusic ? musicImageOn : musicImageOff;
     }
 }

@@ -11,23 +11,23 @@ public sealed partial class MainMenuHomeScene
     /// <summary>Test button: erases the progress through the test options, when they are there.</summary>
     public void ResetData()
     {
-        if (!DeveloperMode.Enabled) return;
+        if (!DeveloperMode.IsOn(Services)) return;
         Services.Find<GameMode>()?.ResetDATA();
     }
 
     /// <summary>Test button: a full purse, then the game starts again from its first scene.</summary>
     public void SetMaxCoin()
     {
-        if (!DeveloperMode.Enabled) return;
-        GlobalValue.SavedCoins = TestCoins;
+        if (!DeveloperMode.IsOn(Services)) return;
+        Services.Get<Progress>().Coins = TestCoins;
         Host.Scenes.Load(0);
     }
 
     /// <summary>Test button: every level open, then the game starts again from its first scene.</summary>
     public void UnlockAll()
     {
-        if (!DeveloperMode.Enabled) return;
-        GlobalValue.LevelPass = TestLevelPass;
+        if (!DeveloperMode.IsOn(Services)) return;
+        Services.Get<Progress>().LevelPass = TestLevelPass;
         Host.Scenes.Load(0);
     }
 }

@@ -31,9 +31,12 @@ public sealed partial class MainMenuHomeScene : Behaviour, IHomeSceneLoader
     public ProgressBar? slider;
     public Label? progressText;
 
+    CoinBalanceWatch? coins;
+
     protected override void OnCreate()
     {
         Scene!.Services.Add(this);
+        coins = new CoinBalanceWatch(ShowCoins);
         StartUI?.SetActive(true);
         MenuScene?.SetActive(false);
         Loading?.SetActive(false);
@@ -45,19 +48,23 @@ public sealed partial class MainMenuHomeScene : Behaviour, IHomeSceneLoader
 
     protected override void OnFirstFrame() => StartRoutine(FirstVisitCo());
 
-    protected override void OnFrame()
+    protected override void OnActivate() => coins!.Start(Services.Get<Progress>());
+
+    protected override void OnDeactivate() => coins?.Stop();
+
+    protected override void OnFrame() => CheckSoundMusic();
+
+    void ShowCoins(int balance)
     {
-        CheckSoundMusic();
-        int coins = GlobalValue.SavedCoins;
-        for (int i = 0; i < coinTxt.Length; i++) coinTxt[i].SetNumber(coins);
+        for (int i = 0; i < coinTxt.Length; i++) coinTxt[i].SetNumber(balance);
     }
 
     /// <summary>The jingle greets the first visit of a launch; later visits keep the music that is playing.</summary>
     IEnumerator FirstVisitCo()
     {
         CheckSoundMusic();
-        if (!GlobalValue.isFirstOpenMainMenu) yield break;
-        GlobalValue.isFirstOpenMainMenu = false;
+        if (!Services.Get<RunState>().IsFirstOpenMainMenu) yield break;
+        Services.Get<RunState>().IsFirstOpenMainMenu = false;
         var sound = Services.Find<SoundManager>();
         Services.Find<SoundManager>()?.PauseMusic(true);
         Services.Find<SoundManager>()?.PlaySfx(sound?.beginSoundInMainMenu);

@@ -15,18 +15,18 @@ public sealed class ResetData : Behaviour
     /// <summary>Every level locked again; coins and items stay.</summary>
     public void Reset()
     {
-        if (!DeveloperMode.Enabled) return;
+        if (!DeveloperMode.IsOn(Services)) return;
         Services.Find<SoundManager>()?.PlaySfx(soundManager?.soundClick);
-        GlobalValue.IsNewGame = false;
-        GlobalValue.LevelPass = 0;
+        Services.Get<Progress>().IsNewGame = false;
+        Services.Get<Progress>().LevelPass = 0;
     }
 
     /// <summary>Every stored value erased, then this scene again.</summary>
     public void ResetGame()
     {
-        if (!DeveloperMode.Enabled) return;
+        if (!DeveloperMode.IsOn(Services)) return;
         Services.Find<SoundManager>()?.PlaySfx(soundManager?.soundClick);
-        GlobalValue.EraseAll();
+        Services.Get<Progress>().EraseAll();
         Host.Scenes.LoadInBackground(Scene!.BuildIndex);
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class LevelEnemyManager : Behaviour, IListener
         {
             // The level check keeps play from reaching a level without a record; keep the authored waves if it does.
             if (setup.GetLevelWave() is { } waves) EnemyWaves = waves;
-            else Host.Log.Error($"[LevelEnemyManager] No waves for level {GlobalValue.levelPlaying}; using the waves set on the spawner");
+            else Host.Log.Error($"[LevelEnemyManager] No waves for level {Services.Get<RunState>().LevelPlaying}; using the waves set on the spawner");
         }
         totalEnemy = 0;
         foreach (var wave in EnemyWaves)

@@ -36,9 +36,9 @@ public sealed class Level : Behaviour
             return;
         }
         if (numberTxt is not null) numberTxt.Text = level.ToString(CultureInfo.InvariantCulture);
-        int passed = GlobalValue.LevelPass;
+        int passed = Services.Get<Progress>().LevelPass;
         bool unlocked = isUnlock || passed + 1 >= level;
-        starsGot = GlobalValue.LevelStar(level);
+        starsGot = Services.Get<Progress>().LevelStar(level);
         star1?.SetActive(unlocked && starsGot > 0);
         star2?.SetActive(unlocked && starsGot > 1);
         star3?.SetActive(unlocked && starsGot > 2);
@@ -63,7 +63,7 @@ public sealed class Level : Behaviour
 
     public void Play()
     {
-        GlobalValue.levelPlaying = level;
+        Services.Get<RunState>().LevelPlaying = level;
         Services.Find<SoundManager>()?.Click();
         Scene!.FindFirst<IHomeSceneLoader>()?.LoadScene();
     }
@@ -71,7 +71,7 @@ public sealed class Level : Behaviour
     public void Play(string _levelSceneName)
     {
         Services.Find<SoundManager>()?.Click();
-        GlobalValue.levelPlaying = level;
+        Services.Get<RunState>().LevelPlaying = level;
         Scene!.FindFirst<IHomeSceneLoader>()?.LoadScene(_levelSceneName);
     }
 }

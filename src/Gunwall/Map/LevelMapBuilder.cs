@@ -32,7 +32,7 @@ public static class LevelMapBuilder
 
 
     /// <summary>Builds the map, hidden, under <paramref name="root"/>; <paramref name="close"/> runs on the close button.</summary>
-    public static LevelMap Build(SceneObject root, IReadOnlyList<LevelWave> levels, UiPictures pictures, AudioClip? music, Action close)
+    public static LevelMap Build(SceneObject root, IReadOnlyList<LevelWave> levels, UiPictures pictures, AudioClip? music, Action close, bool developer)
     {
         var map = UiKit.Backdrop(MapName, UiStyle.Backdrop, root);
         var panel = UiKit.Panel("Panel", LayoutBox.At(new Vector2(0.5f, 0.5f), PanelSize), pictures, map);
@@ -59,7 +59,7 @@ public static class LevelMapBuilder
         var pre = UiKit.IconButton(panel, "Pre", LayoutBox.At(Vector2.Zero, new Vector2(ArrowSize, ArrowSize), new Vector2(24, arrowTop)), pictures.ArrowLeft, "<", controller.Pre);
         var next = UiKit.IconButton(panel, "Next", LayoutBox.At(new Vector2(1, 0), new Vector2(ArrowSize, ArrowSize), new Vector2(-24, arrowTop)), pictures.ArrowRight, ">", controller.Next);
         // Players never see it: it is not even built outside developer mode.
-        var unlock = DeveloperMode.Enabled
+        var unlock = developer
             ? UiKit.Button(panel, UnlockName, "Unlock", LayoutBox.At(new Vector2(1, 0), new Vector2(150, 52), new Vector2(-86, 22)), pictures, UiStyle.GoldDark, controller.UnlockAllLevels)
             : null;
         var chest = StarChestBuilder.Build(panel, pictures);

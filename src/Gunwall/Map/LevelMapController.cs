@@ -79,8 +79,8 @@ public sealed class LevelMapController : Behaviour
     /// <summary>Test button: every level a thousand further on is open after the reload.</summary>
     public void UnlockAllLevels()
     {
-        if (!DeveloperMode.Enabled) return;
-        GlobalValue.LevelPass += UnlockStep;
+        if (!DeveloperMode.IsOn(Services)) return;
+        Services.Get<Progress>().LevelPass += UnlockStep;
         Host.Scenes.Load(Scene!.BuildIndex);
         Services.Find<SoundManager>()?.Click();
     }

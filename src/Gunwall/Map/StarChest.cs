@@ -1,6 +1,7 @@
 using System.Globalization;
 using Gunwall.Economy;
 using Gunwall.Play;
+using Gunwall.Progression;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.UI;
 using Gunwall.Sound;
@@ -29,15 +30,15 @@ public sealed class StarChest : Behaviour
     /// <summary>For the open button.</summary>
     public void Open()
     {
-        if (StarChests.ClaimAll(Chest, Levels) > 0 && Services.Find<SoundManager>() is { } sounds) sounds.PlaySfx(sounds.soundPurchased);
+        if (StarChests.ClaimAll(Services.Get<Progress>(), Chest, Levels) > 0 && Services.Find<SoundManager>() is { } sounds) sounds.PlaySfx(sounds.soundPurchased);
         Refresh();
     }
 
     public void Refresh()
     {
         var chest = Chest;
-        int waiting = StarChests.Waiting(chest, Levels);
-        if (progressTxt is not null) progressTxt.Text = Number(StarChests.StarsEarned(Levels)) + "/" + Number(StarChests.NextAt(chest, Levels));
+        int waiting = StarChests.Waiting(Services.Get<Progress>(), chest, Levels);
+        if (progressTxt is not null) progressTxt.Text = Number(StarChests.StarsEarned(Services.Get<Progress>(), Levels)) + "/" + Number(StarChests.NextAt(Services.Get<Progress>(), chest, Levels));
         openButton?.Owner.SetActive(waiting > 0);
         if (openTxt is not null) openTxt.Text = "CHEST +" + Number(waiting * chest.coins);
     }

@@ -40,7 +40,7 @@ public sealed class WorldBanner : Behaviour
         int world = page + 1;
         var levels = levelsByWorld[page];
         int stars = 0;
-        foreach (int level in levels) stars += Math.Clamp(GlobalValue.LevelStar(level), 0, 3);
+        foreach (int level in levels) stars += Math.Clamp(Services.Get<Progress>().LevelStar(level), 0, 3);
         if (nameTxt is not null) nameTxt.Text = Text(world, stars, levels.Length * 3);
     }
 }

@@ -8,6 +8,6 @@ public sealed class FinishLevelTestButton : Behaviour
 {
     public void FinishLevel()
     {
-        if (DeveloperMode.Enabled) Services.Find<GameManager>()?.Victory();
+        if (DeveloperMode.IsOn(Services)) Services.Find<GameManager>()?.Victory();
     }
 }

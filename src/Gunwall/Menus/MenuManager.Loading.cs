@@ -25,7 +25,7 @@ public sealed partial class MenuManager
     public void LoadNextLevel()
     {
         Services.Find<SoundManager>()?.Click();
-        GlobalValue.levelPlaying += 1;
+        Services.Get<RunState>().LevelPlaying += 1;
         StartRoutine(LoadAsynchronously(Scene!.Name));
     }
 

@@ -17,8 +17,8 @@ public sealed partial class MenuManager
     IEnumerator OpenLevelCo()
     {
         ShowSwitches();
-        if (!GlobalValue.isSound) Services.Find<SoundManager>()?.SoundVolume = 0;
-        if (!GlobalValue.isMusic) Services.Find<SoundManager>()?.MusicVolume = 0;
+        if (!Services.Get<RunState>().IsSound) Services.Find<SoundManager>()?.SoundVolume = 0;
+        if (!Services.Get<RunState>().IsMusic) Services.Find<SoundManager>()?.MusicVolume = 0;
         Show(StartUI, "start");
         yield return new WaitSeconds(StartPanelSeconds);
         StartUI?.SetActive(false);

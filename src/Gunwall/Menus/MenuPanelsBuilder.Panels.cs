@@ -16,13 +16,13 @@ public static partial class MenuPanelsBuilder
     public const float StarSize = 96;
     public const float StarSpacing = 124;
 
-    static SceneObject BuildPausePanel(SceneObject root, UiPictures pictures, MenuManager menu)
+    static SceneObject BuildPausePanel(SceneObject root, UiPictures pictures, MenuManager menu, bool developer)
     {
         var pause = ModalPanel(root, "PauseUI", new Vector2(640, 360), pictures, out var box);
         UiKit.Text(box, "Title", "PAUSED", UiStyle.TitleSize, TopBand(24, 64), color: UiStyle.Gold, outline: true);
         menu.soundImage = Switch(box, "SoundSwitch", "Sound", -160, pictures.SoundOn, menu.TurnSound);
         menu.musicImage = Switch(box, "MusicSwitch", "Music", -20, pictures.MusicOn, menu.TurnMusic);
-        var (settings, _) = PlaySettingsBuilder.Build(root, pictures);
+        var (settings, _) = PlaySettingsBuilder.Build(root, pictures, developer);
         UiKit.Button(box, "Settings", "Settings", LayoutBox.At(new Vector2(0.5f, 0), new Vector2(170, 56), new Vector2(150, 130), new Vector2(0.5f, 0)),
             pictures, UiStyle.ButtonFill, () => PlaySettingsBuilder.Show(settings, true));
         UiKit.Button(box, "Home", "Home", BottomRow(-195), pictures, UiStyle.ButtonFill, menu.LoadHomeMenuScene, pictures.Home);
@@ -43,16 +43,16 @@ public static partial class MenuPanelsBuilder
         return look;
     }
 
-    static readonly Vector2 VictorySize = new(640, 520);
-    const float GiftGap = 50;
+    static readonly Vector2 VictorySize = new(700, 564);
+    const float GiftGap = 44;
 
-    static (SceneObject Panel, VictoryPanel Victory) BuildVictoryPanel(SceneObject root, UiPictures pictures, MenuManager menu)
+    static (SceneObject Panel, VictoryPanel Victory) BuildVictoryPanel(SceneObject root, UiPictures pictures, MenuManager menu, int levelPlaying)
     {
         var panel = ModalPanel(root, "VictoryPanel", VictorySize, pictures, out var box);
         UiKit.Text(box, "Title", "VICTORY!", UiStyle.TitleSize, TopBand(22, 64), color: UiStyle.Gold, outline: true);
         var stars = new SceneObject[3];
         for (int i = 0; i < stars.Length; i++) stars[i] = Star(box, i, pictures);
-        string cleared = "Level " + GlobalValue.levelPlaying.ToString(CultureInfo.InvariantCulture) + " cleared";
+        string cleared = "Level " + levelPlaying.ToString(CultureInfo.InvariantCulture) + " cleared";
         UiKit.Text(box, "Cleared", cleared, UiStyle.HeadingSize, TopBand(214, 40), color: UiStyle.TextMuted);
         Summary(box, won: true, top: 262);
         var home = UiKit.Button(box, "Menu", "Home", BottomRow(-195), pictures, UiStyle.ButtonFill, menu.LoadLevelMap, pictures.Home);
@@ -75,12 +75,15 @@ public static partial class MenuPanelsBuilder
     /// <summary>The level's story in lines under the heading: the wall (on a win), enemies, coins, the best so far.</summary>
     static ResultSummary Summary(SceneObject box, bool won, float top)
     {
-        const float Line = 34;
+        const float Line = 30;
         var summary = box.Add(new ResultSummary { won = won });
         int row = 0;
         Label Next(string name, Color color) => UiKit.Text(box, name, "", UiStyle.CaptionSize, TopBand(top + Line * row++, Line - 4), color: color, outline: true);
         if (won) summary.wallLine = Next("WallStory", UiStyle.Text);
         summary.enemiesLine = Next("Enemies", UiStyle.Text);
+        summary.accuracyLine = Next("Accuracy", UiStyle.Text);
+        summary.damageLine = Next("Damage", UiStyle.Text);
+        summary.zonesLine = Next("Zones", UiStyle.Text);
         summary.coinsLine = Next("CoinsEarned", UiStyle.Gold);
         summary.bestLine = Next("Best", UiStyle.TextMuted);
         return summary;
@@ -97,7 +100,7 @@ public static partial class MenuPanelsBuilder
 
     static SceneObject BuildFailPanel(SceneObject root, UiPictures pictures, MenuManager menu)
     {
-        var fail = ModalPanel(root, "FailUI", new Vector2(600, 400), pictures, out var box);
+        var fail = ModalPanel(root, "FailUI", new Vector2(700, 460), pictures, out var box);
         UiKit.Text(box, "Title", "DEFEAT", UiStyle.TitleSize, TopBand(24, 64), color: UiStyle.HealthFill, outline: true);
         UiKit.Text(box, "Reason", "The wall has fallen", UiStyle.HeadingSize, TopBand(112, 40), color: UiStyle.TextMuted);
         Summary(box, won: false, top: 168);

@@ -2,10 +2,11 @@ using System.Globalization;
 using System.Numerics;
 using Gunwall.Battlefield;
 using Gunwall.Controls;
+using Gunwall.Play;
 using Gunwall.Progression;
-using Gunwall.Runtime;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.UI;
+using Gunwall.Runtime;
 using Gunwall.Widgets;
 
 namespace Gunwall.Menus;
@@ -32,9 +33,10 @@ public static partial class MenuPanelsBuilder
         var hud = HudBuilder.Build(pictures, menu.Pause);
         root.AddChild(hud.Root);
         var test = BuildTestPanel(root, pictures);
-        var start = BuildStartPanel(root, pictures);
-        var pause = BuildPausePanel(root, pictures, menu);
-        var (victoryPanel, victory) = BuildVictoryPanel(root, pictures, menu);
+        int level = scene.Services.Get<RunState>().LevelPlaying;
+        var start = BuildStartPanel(root, pictures, level);
+        var pause = BuildPausePanel(root, pictures, menu, DeveloperMode.IsOn(scene.Services));
+        var (victoryPanel, victory) = BuildVictoryPanel(root, pictures, menu, level);
         var fail = BuildFailPanel(root, pictures, menu);
         var loading = BuildLoadingPanel(root);
         menu.StartUI = start;
@@ -76,11 +78,11 @@ public static partial class MenuPanelsBuilder
         return panel;
     }
 
-    static SceneObject BuildStartPanel(SceneObject root, UiPictures pictures)
+    static SceneObject BuildStartPanel(SceneObject root, UiPictures pictures, int levelPlaying)
     {
         var start = UiKit.Backdrop("StartUI", UiStyle.Backdrop with { A = 90 }, root);
         var banner = UiKit.Panel("Banner", Centered(new Vector2(520, 170), new Vector2(0, -40)), pictures, start);
-        string level = "LEVEL " + GlobalValue.levelPlaying.ToString(CultureInfo.InvariantCulture);
+        string level = "LEVEL " + levelPlaying.ToString(CultureInfo.InvariantCulture);
         UiKit.Text(banner, "Level", level, UiStyle.TitleSize, TopBand(24, 64), color: UiStyle.Gold, outline: true);
         UiKit.Text(banner, "Goal", "Hold the wall!", UiStyle.HeadingSize, TopBand(100, 40));
         return start;

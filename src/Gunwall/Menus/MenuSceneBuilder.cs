@@ -35,11 +35,11 @@ public static class MenuSceneBuilder
         ShopPanel? shop = null;
         Action? openShop = shopContent is null ? null : () => ShowShop(scene, shop!.Root, true);
         bool hasTutorial = scene.Host.Scenes.IndexOf(MainMenuHomeScene.TutorialScene) >= 0;
-        var menu = HomeMenuBuilder.BuildMenu(root, pictures, home, openShop, hasTutorial);
-        var settings = HomeSettingsBuilder.Build(root, pictures, home);
+        var menu = HomeMenuBuilder.BuildMenu(root, pictures, home, openShop, hasTutorial, DeveloperMode.IsOn(scene.Services));
+        var settings = HomeSettingsBuilder.Build(root, pictures, home, DeveloperMode.IsOn(scene.Services));
         var resetConfirm = HomeResetConfirmBuilder.Build(root, pictures, home);
         var levels = scene.Services.Find<GameLevelSetup>()?.levelWaves ?? [];
-        var map = LevelMapBuilder.Build(root, levels, pictures, SoundWiring.MapMusic(), () => home.OpenMap(false));
+        var map = LevelMapBuilder.Build(root, levels, pictures, SoundWiring.MapMusic(), () => home.OpenMap(false), DeveloperMode.IsOn(scene.Services));
         shop = shopContent is null ? null : ShopBuilder.Build(scene, root, shopContent, pictures, () => ShowShop(scene, shop!.Root, false));
         var loading = MenuPanelsBuilder.BuildLoadingPanel(root);
         home.StartUI = start.Owner;

@@ -22,6 +22,9 @@ public sealed class ResultSummary : Behaviour
     public Label? enemiesLine;
     public Label? coinsLine;
     public Label? bestLine;
+    public Label? accuracyLine;
+    public Label? damageLine;
+    public Label? zonesLine;
 
     float counted;
     int shownCoins = -1;
@@ -31,15 +34,21 @@ public sealed class ResultSummary : Behaviour
 
     protected override void OnFirstFrame()
     {
-        int level = GlobalValue.levelPlaying;
+        int level = Services.Get<RunState>().LevelPlaying;
         Coins = Scene!.FindFirst<PlayTally>()?.collected ?? 0;
         var (killed, total) = Enemies();
         if (enemiesLine is not null) enemiesLine.Text = Invariant($"Enemies defeated: {killed} of {total}");
         if (wallLine is not null) wallLine.Text = WallStory(WallShare(), won);
+        if (Services.Find<PlayTally>() is { } tally)
+        {
+            if (accuracyLine is not null) accuracyLine.Text = AccuracyStory(tally);
+            if (damageLine is not null) damageLine.Text = DamageStory(tally);
+            if (zonesLine is not null) zonesLine.Text = ZonesStory(tally);
+        }
         int bestCoins = Host.Prefs.GetInt(ProgressKeys.LevelBestCoins(level), 0);
         bool newBest = won && Coins > bestCoins;
         if (newBest) Host.Prefs.SetInt(ProgressKeys.LevelBestCoins(level), Coins);
-        if (bestLine is not null) bestLine.Text = BestStory(GlobalValue.LevelStar(level), Math.Max(bestCoins, won ? Coins : 0), newBest);
+        if (bestLine is not null) bestLine.Text = BestStory(Services.Get<Progress>().LevelStar(level), Math.Max(bestCoins, won ? Coins : 0), newBest);
         counted = 0;
         ShowCoins(0);
     }
@@ -59,6 +68,17 @@ public sealed class ResultSummary : Behaviour
         int percent = (int)MathF.Round(share * 100);
         return Invariant($"Wall kept {percent}%: {stars} star{(stars == 1 ? "" : "s")} (2 above 50%, 3 above 80%)");
     }
+
+    public static string AccuracyStory(PlayTally tally) =>
+        Invariant($"Accuracy: {(int)MathF.Round(tally.Accuracy * 100)}% of {tally.shots} shots on target");
+
+    /// <summary>Damage by the gun, the grenades and the rockets.</summary>
+    public static string DamageStory(PlayTally tally) => Invariant(
+        $"Damage: gun {tally.DamageBy(PlayTally.Weapon.Gun)}, grenades {tally.DamageBy(PlayTally.Weapon.Grenade)}, rockets {tally.DamageBy(PlayTally.Weapon.Rocket)}");
+
+    /// <summary>Damage by each zone.</summary>
+    public static string ZonesStory(PlayTally tally) => Invariant(
+        $"Zones: storm {tally.DamageBy(PlayTally.Weapon.Storm)}, frost {tally.DamageBy(PlayTally.Weapon.Frost)}, poison {tally.DamageBy(PlayTally.Weapon.Poison)}");
 
     public static string BestStory(int stars, int coins, bool newBest) =>
         newBest ? Invariant($"New best: {coins} coins, {stars} stars so far") : Invariant($"Best so far: {stars} stars, {coins} coins");

@@ -49,12 +49,12 @@ public sealed class VictoryPanel : Behaviour
         var sounds = Services.Find<SoundManager>();
         sounds?.PlaySfx(sounds.soundVictoryPanel);
         HideStars();
-        int level = GlobalValue.levelPlaying;
+        int level = Services.Get<RunState>().LevelPlaying;
         int earned = EarnedStars(Scene!.FindAll<Wall>());
         // Never below what is stored already, even for a win that earned no star.
-        int stars = Math.Max(earned, GlobalValue.LevelStar(level));
+        int stars = Math.Max(earned, Services.Get<Progress>().LevelStar(level));
         if (Services.Find<GameManager>() is { } game) game.levelStarGot = stars;
-        GlobalValue.LevelStar(level, stars);
+        Services.Get<Progress>().SetLevelStar(level, stars);
         Host.Trace?.Begin("stars").Field("level", level).Field("stars", stars).End();
         StartRoutine(ButtonsCo());
         var shown = new[] { (Star1, sounds?.soundStar1), (Star2, sounds?.soundStar2), (Star3, sounds?.soundStar3) };

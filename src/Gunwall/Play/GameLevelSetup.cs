@@ -23,13 +23,13 @@ public sealed class GameLevelSetup : Behaviour
 
     public int GetTotalLevels() => levelWaves.Count;
 
-    public bool IsFinalLevel() => GlobalValue.levelPlaying == levelWaves.Count;
+    public bool IsFinalLevel() => Services.Get<RunState>().LevelPlaying == levelWaves.Count;
 
     LevelWave? Playing()
     {
         foreach (var record in levelWaves)
         {
-            if (record.level == GlobalValue.levelPlaying) return record;
+            if (record.level == Services.Get<RunState>().LevelPlaying) return record;
         }
         return null;
     }

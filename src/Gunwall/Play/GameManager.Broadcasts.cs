@@ -40,7 +40,7 @@ public sealed partial class GameManager
         State = GameState.Success;
         Services.Find<AdsManager>()?.ShowNormalAd(GameState.Success);
         Broadcast(static l => l.OnSuccess());
-        if (GlobalValue.LevelPass < GlobalValue.levelPlaying) GlobalValue.LevelPass = GlobalValue.levelPlaying;
+        if (Services.Get<Progress>().LevelPass < Services.Get<RunState>().LevelPlaying) Services.Get<Progress>().LevelPass = Services.Get<RunState>().LevelPlaying;
     }
 
     public void GameOver()

@@ -10,7 +10,7 @@ public sealed partial class GameManager
 
     protected override void OnFrame()
     {
-        if (DeveloperMode.Enabled) CheckDeveloperKeys();
+        if (DeveloperMode.IsOn(Services)) CheckDeveloperKeys();
     }
 
     void CheckDeveloperKeys()
@@ -20,13 +20,13 @@ public sealed partial class GameManager
         bool control = input.IsKeyHeld(Key.LeftControl);
         if (control && input.IsKeyPressed(Key.R))
         {
-            GlobalValue.EraseAll();
+            Services.Get<Progress>().EraseAll();
             Host.Scenes.Reload();
         }
         if (control && input.IsKeyPressed(Key.U))
         {
-            GlobalValue.EraseAll();
-            GlobalValue.LevelPass = UnlockAllLevelPass;
+            Services.Get<Progress>().EraseAll();
+            Services.Get<Progress>().LevelPass = UnlockAllLevelPass;
             Host.Scenes.Load(0);
         }
     }

@@ -15,11 +15,11 @@ public sealed partial class GameMode
         if (!input.IsKeyHeld(Key.LeftControl)) return;
         if (input.IsKeyPressed(Key.U))
         {
-            GlobalValue.LevelPass = UnlockLevelPass;
+            Services.Get<Progress>().LevelPass = UnlockLevelPass;
             Host.Scenes.Load(0);
         }
         if (input.IsKeyPressed(Key.R)) ResetDATA();
-        if (input.IsKeyPressed(Key.G)) GlobalValue.SavedCoins += CoinGift;
-        if (input.IsKeyPressed(Key.A)) GlobalValue.LevelPass = UnlockEveryLevelPass;
+        if (input.IsKeyPressed(Key.G)) Services.Get<Progress>().AddCoins(CoinGift);
+        if (input.IsKeyPressed(Key.A)) Services.Get<Progress>().LevelPass = UnlockEveryLevelPass;
     }
 }

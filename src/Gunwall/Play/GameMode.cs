@@ -55,14 +55,14 @@ public sealed partial class GameMode : Behaviour
     protected override void OnFrame()
     {
         deltaTime += (Time.UnscaledDeltaTime - deltaTime) * 0.1f;
-        if (DeveloperMode.Enabled) CheckDeveloperKeys();
+        if (DeveloperMode.IsOn(Services)) CheckDeveloperKeys();
         if (showInfor) DrawFrameTime();
     }
 
     /// <summary>Erases all progress and starts the game again from its first scene.</summary>
     public void ResetDATA()
     {
-        GlobalValue.EraseAll();
+        Services.Get<Progress>().EraseAll();
         Host.Scenes.Load(0);
     }
 

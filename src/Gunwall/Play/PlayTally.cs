@@ -7,7 +7,7 @@ namespace Gunwall.Play;
 /// Counts the level's coins for the run report: the balance the level began with, and every rise of the balance
 /// during play (what the player picked up), apart from what was spent.
 /// </summary>
-public sealed class PlayTally : Behaviour
+public sealed partial class PlayTally : Behaviour
 {
     public int startCoins;
     public int collected;
@@ -16,13 +16,14 @@ public sealed class PlayTally : Behaviour
 
     protected override void OnCreate()
     {
-        startCoins = GlobalValue.SavedCoins;
+        Scene!.Services.Add(this);
+        startCoins = Services.Get<Progress>().Coins;
         lastBalance = startCoins;
     }
 
     protected override void OnLateFrame()
     {
-        int balance = GlobalValue.SavedCoins;
+        int balance = Services.Get<Progress>().Coins;
         if (balance > lastBalance) collected += balance - lastBalance;
         lastBalance = balance;
     }

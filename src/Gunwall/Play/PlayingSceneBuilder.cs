@@ -72,7 +72,7 @@ public static class PlayingSceneBuilder
         if (scene.Services.Find<GameLevelSetup>() is not { } setup) return null;
         foreach (var record in setup.levelWaves)
         {
-            if (record.level == GlobalValue.levelPlaying) return record;
+            if (record.level == scene.Services.Get<RunState>().LevelPlaying) return record;
         }
         return null;
     }

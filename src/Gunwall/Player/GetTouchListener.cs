@@ -27,9 +27,9 @@ public sealed class GetTouchListener : Behaviour
     // A touch that raises the balance picked up coins; the trace names it so a run can be followed.
     void Touch(IGetTouchEvent touchable)
     {
-        int before = GlobalValue.SavedCoins;
+        int before = Services.Get<Progress>().Coins;
         touchable.TouchEvent();
-        int after = GlobalValue.SavedCoins;
+        int after = Services.Get<Progress>().Coins;
         if (after > before) Host.Trace?.Begin("coin").Field("action", "pickup").Field("amount", after - before).Field("balance", after).End();
     }
 }

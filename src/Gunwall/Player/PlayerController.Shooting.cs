@@ -2,6 +2,7 @@ using System.Numerics;
 using Gunwall.Boosts;
 using Gunwall.Enemies;
 using Gunwall.Guns;
+using Gunwall.Play;
 using Gunwall.Pooling;
 using Gunwall.Runtime.Physics;
 using Gunwall.Sound;
@@ -114,7 +115,9 @@ public sealed partial class PlayerController
 
     void Damage(RayHit hit)
     {
-        if (hit.Object?.Get<ICanTakeDamage>() is not { } target) return;
+        var target = hit.Object?.Get<ICanTakeDamage>();
+        Services.Find<PlayTally>()?.RecordShot(target is not null);
+        if (target is null) return;
         float share = Scene!.Random.Range(minPercentAffect * 0.01f, 1f);
         int damage = (int)(share * upgradedCharacterID.UpgradeRangeDamage);
         target.TakeDamage(damage, Vector2.Zero, hit.Point, Owner, BodyPart.None, BoostEffect(), WeaponEffectKind.None);

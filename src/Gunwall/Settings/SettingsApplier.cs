@@ -17,8 +17,8 @@ public sealed partial class SettingsApplier : Behaviour
 
     protected override void OnCreate()
     {
-        soundSwitch = GlobalValue.isSound;
-        musicSwitch = GlobalValue.isMusic;
+        soundSwitch = Services.Get<RunState>().IsSound;
+        musicSwitch = Services.Get<RunState>().IsMusic;
     }
 
     protected override void OnFrame()
@@ -31,14 +31,14 @@ public sealed partial class SettingsApplier : Behaviour
             sound.soundFx.Gain = settings.EffectsGain;
         }
         Host.Platform.Screen.PauseOnFocusLoss = settings.PauseOnFocusLoss;
-        if (Services.Find<GameMode>() is { } mode) mode.showInfor = settings.FrameTimeLine(DeveloperMode.Enabled);
+        if (Services.Find<GameMode>() is { } mode) mode.showInfor = settings.FrameTimeLine(DeveloperMode.IsOn(Services));
         ApplyDisplay(settings);
     }
 
     // The switches are flipped by the existing menus; their new state is written once, when it changes.
     void KeepSwitches(PlayerSettings settings)
     {
-        if (GlobalValue.isSound != soundSwitch) settings.SoundOn = soundSwitch = GlobalValue.isSound;
-        if (GlobalValue.isMusic != musicSwitch) settings.MusicOn = musicSwitch = GlobalValue.isMusic;
+        if (Services.Get<RunState>().IsSound != soundSwitch) settings.SoundOn = soundSwitch = Services.Get<RunState>().IsSound;
+        if (Services.Get<RunState>().IsMusic != musicSwitch) settings.MusicOn = musicSwitch = Services.Get<RunState>().IsMusic;
     }
 }

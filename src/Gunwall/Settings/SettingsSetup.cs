@@ -13,8 +13,9 @@ public static class SettingsSetup
     public static SettingsApplier Install(GameHost host)
     {
         var settings = new PlayerSettings(host.Prefs);
-        GlobalValue.isSound = settings.SoundOn;
-        GlobalValue.isMusic = settings.MusicOn;
+        var session = host.Services.Get<RunState>();
+        session.IsSound = settings.SoundOn;
+        session.IsMusic = settings.MusicOn;
         host.Services.Add(new PanelStack());
         var kept = host.KeptObjects.Add(new SceneObject(ObjectName));
         kept.Add(new EscapeKey());

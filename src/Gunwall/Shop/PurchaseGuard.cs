@@ -28,7 +28,7 @@ public sealed class PurchaseGuard : Behaviour
     /// <param name="price">The coins it costs now; negative when there is nothing left to buy.</param>
     public void Attempt(RefusalShake? feedback, string itemName, int price, Action buy)
     {
-        if (price < 0 || price > GlobalValue.SavedCoins)
+        if (price < 0 || price > Services.Get<Progress>().Coins)
         {
             if (price >= 0) feedback?.Play();
             buy();

@@ -35,8 +35,8 @@ public sealed class ShopCharacterUpgrade : Behaviour
     protected override void OnFirstFrame()
     {
         BuildDots();
-        Host.Log.Debug("Level Pass: " + GlobalValue.LevelPass.ToString(CultureInfo.InvariantCulture));
-        lockedObj?.SetActive(GlobalValue.LevelPass < Gun.unlockAtLevel);
+        Host.Log.Debug("Level Pass: " + Services.Get<Progress>().LevelPass.ToString(CultureInfo.InvariantCulture));
+        lockedObj?.SetActive(Services.Get<Progress>().LevelPass < Gun.unlockAtLevel);
         unlockAtLevelTxt?.SetNumber(Gun.unlockAtLevel);
         if (NoNextStep()) isMax = true;
         UpdateParameter();
@@ -70,12 +70,12 @@ public sealed class ShopCharacterUpgrade : Behaviour
     {
         if (isMax) return;
         int cost = Gun.UpgradeSteps[Gun.CurrentUpgrade + 1].price;
-        if (GlobalValue.SavedCoins < cost)
+        if (Services.Get<Progress>().Coins < cost)
         {
             if (Services.Find<SoundManager>() is { } refusal) refusal.PlaySfx(refusal.soundNotEnoughCoin);
             return;
         }
-        GlobalValue.SavedCoins -= cost;
+        Services.Get<Progress>().Coins -= cost;
         if (Services.Find<SoundManager>() is { } sounds) sounds.PlaySfx(sounds.soundUpgrade);
         Gun.UpgradeCharacter();
         if (NoNextStep()) isMax = true;

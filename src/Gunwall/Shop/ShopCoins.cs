@@ -4,12 +4,16 @@ using Gunwall.Runtime.UI;
 
 namespace Gunwall.Shop;
 
-/// <summary>Keeps the shop's balance label on the stored coins; the label is rewritten only when the number changes.</summary>
+/// <summary>Keeps the shop's balance label on the stored coins, rewritten when the balance changes.</summary>
 public sealed class ShopCoins : Behaviour
 {
     public Label? coinTxt;
 
-    protected override void OnActivate() => coinTxt?.SetNumber(GlobalValue.SavedCoins);
+    CoinBalanceWatch? coins;
 
-    protected override void OnFrame() => coinTxt?.SetNumber(GlobalValue.SavedCoins);
+    protected override void OnCreate() => coins = new CoinBalanceWatch(balance => coinTxt?.SetNumber(balance));
+
+    protected override void OnActivate() => coins!.Start(Services.Get<Progress>());
+
+    protected override void OnDeactivate() => coins?.Stop();
 }

@@ -38,9 +38,9 @@ public sealed class ShopItemReward : Behaviour
     /// <summary>For the buy button.</summary>
     public void UseCoin()
     {
-        if (GlobalValue.SavedCoins >= coinPrice)
+        if (Services.Get<Progress>().Coins >= coinPrice)
         {
-            GlobalValue.SavedCoins -= coinPrice;
+            Services.Get<Progress>().Coins -= coinPrice;
             DoReward();
             return;
         }
@@ -66,17 +66,17 @@ public sealed class ShopItemReward : Behaviour
     {
         get => itemType switch
         {
-            ItemType.Poison => GlobalValue.ItemPoison,
-            ItemType.Freeze => GlobalValue.ItemFreeze,
-            _ => GlobalValue.ItemDoubleShot,
+            ItemType.Poison => Services.Get<Progress>().ItemPoison,
+            ItemType.Freeze => Services.Get<Progress>().ItemFreeze,
+            _ => Services.Get<Progress>().ItemDoubleShot,
         };
         set
         {
             switch (itemType)
             {
-                case ItemType.Poison: GlobalValue.ItemPoison = value; break;
-                case ItemType.Freeze: GlobalValue.ItemFreeze = value; break;
-                default: GlobalValue.ItemDoubleShot = value; break;
+                case ItemType.Poison: Services.Get<Progress>().ItemPoison = value; break;
+                case ItemType.Freeze: Services.Get<Progress>().ItemFreeze = value; break;
+                default: Services.Get<Progress>().ItemDoubleShot = value; break;
             }
         }
     }

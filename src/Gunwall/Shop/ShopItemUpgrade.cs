@@ -70,12 +70,12 @@ public sealed class ShopItemUpgrade : Behaviour
     {
         if (isMax) return;
         int price = Wall.UpgradeSteps[Wall.CurrentUpgrade + 1].price;
-        if (GlobalValue.SavedCoins < price)
+        if (Services.Get<Progress>().Coins < price)
         {
             if (Services.Find<SoundManager>() is { } refusal) refusal.PlaySfx(refusal.soundNotEnoughCoin);
             return;
         }
-        GlobalValue.SavedCoins -= price;
+        Services.Get<Progress>().Coins -= price;
         if (Services.Find<SoundManager>() is { } sounds) sounds.PlaySfx(sounds.soundUpgrade);
         Wall.Upgrade();
         if (NoNextStep()) isMax = true;

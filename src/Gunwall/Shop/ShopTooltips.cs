@@ -1,3 +1,4 @@
+using System.Globalization;
 using Gunwall.Widgets;
 
 namespace Gunwall.Shop;
@@ -17,7 +18,8 @@ public static class ShopTooltips
         for (int i = 0; i < shop.Packs.Count && i < shop.PackBuys.Count; i++)
         {
             var pack = shop.Packs[i];
-            shop.PackBuys[i].Owner.Add(new Tooltip(pack.itemName, "Adds boosts to use in levels, from the boost panel", () => pack.coinPrice));
+            string units = pack.rewardedUnit.ToString(CultureInfo.InvariantCulture);
+            shop.PackBuys[i].Owner.Add(new Tooltip(pack.itemName, "Adds " + units + " to your stock, for the boost panel in a level", () => pack.coinPrice));
         }
     }
 }

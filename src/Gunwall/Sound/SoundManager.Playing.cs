@@ -65,11 +65,11 @@ public sealed partial class SoundManager
         if (clip is null) return;
         if (source == musicAudio)
         {
-            musicAudio.Volume = GlobalValue.isMusic ? volume : 0f;
+            musicAudio.Volume = Services.Get<RunState>().IsMusic ? volume : 0f;
             musicAudio.Clip = clip;
             musicAudio.Play();
             return;
         }
-        if (GlobalValue.isSound) source.PlayOneShot(clip, SoundVolume * volume);
+        if (Services.Get<RunState>().IsSound) source.PlayOneShot(clip, SoundVolume * volume);
     }
 }

@@ -27,8 +27,9 @@ public static class TutorialSceneBuilder
 
     public static TutorialScene Build(Scene scene, PlayingSceneContent content)
     {
-        GlobalValue.worldPlaying = 1;
-        GlobalValue.levelPlaying = 1;
+        var session = scene.Services.Get<RunState>();
+        session.WorldPlaying = 1;
+        session.LevelPlaying = 1;
         var play = PlayingSceneBuilder.Build(scene, content);
         var hint = ShootHint(scene, play.Menu.Hud);
         var hold = HoldOnFirstPress(scene, play, hint);
@@ -70,7 +71,7 @@ public static class TutorialSceneBuilder
     static void NextLevelInPlayScene(MenuManager menu)
     {
         menu.Services.Find<SoundManager>()?.Click();
-        GlobalValue.levelPlaying += 1;
+        menu.Services.Get<RunState>().LevelPlaying += 1;
         menu.StartRoutine(menu.LoadAsynchronously(PlayingSceneBuilder.SceneName));
     }
 }

@@ -41,10 +41,10 @@ public sealed partial class TooltipView : Behaviour
     void Build(SceneObject root, UiPictures pictures)
     {
         panel = UiKit.Panel("Tooltip", LayoutBox.At(Vector2.Zero, Size), pictures, root, catchesPointer: false);
-        title = UiKit.Text(panel, "Title", "", UiStyle.CaptionSize, LayoutBox.At(Vector2.Zero, new Vector2(Size.X - 28, 28), new Vector2(14, 10)), TextAlign.Left, UiStyle.Gold);
-        text = UiKit.Text(panel, "Text", "", UiStyle.CaptionSize, LayoutBox.At(Vector2.Zero, new Vector2(Size.X - 28, 56), new Vector2(14, 40)), TextAlign.TopLeft);
+        title = UiKit.Text(panel, "Title", "", UiStyle.CaptionSize, LayoutBox.At(Vector2.Zero, new Vector2(Size.X - 36, 28), new Vector2(18, 10)), TextAlign.Left, UiStyle.Gold);
+        text = UiKit.Text(panel, "Text", "", UiStyle.CaptionSize, LayoutBox.At(Vector2.Zero, new Vector2(Size.X - 36, 56), new Vector2(18, 40)), TextAlign.TopLeft);
         text.Wrap = true;
-        detail = UiKit.Text(panel, "Detail", "", UiStyle.CaptionSize, LayoutBox.At(Vector2.Zero, new Vector2(Size.X - 28, 28), new Vector2(14, 96)), TextAlign.Left, UiStyle.TextMuted);
+        detail = UiKit.Text(panel, "Detail", "", UiStyle.CaptionSize, LayoutBox.At(Vector2.Zero, new Vector2(Size.X - 36, 28), new Vector2(18, 96)), TextAlign.Left, UiStyle.TextMuted);
         panel.SetActive(false);
     }
 

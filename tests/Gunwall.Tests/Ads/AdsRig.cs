@@ -1,3 +1,4 @@
+using Gunwall.Progression;
 using Gunwall.Ads;
 using Gunwall.Ads.Desktop;
 using Gunwall.Play;
@@ -26,6 +27,7 @@ public sealed class AdsRig : IDisposable
 
     public PlayHost Play { get; }
     public GameHost Host => Play.Host;
+    public Progress Progress => Play.Progress;
     public AdsManager Ads => Play.Scene.Services.Get<AdsManager>();
     public AdOverlay Overlay => Play.Scene.Services.Get<AdOverlay>();
     public SimulatedWatchVideoNetwork WatchVideo => (SimulatedWatchVideoNetwork)Play.Scene.Services.Get<WatchVideoAds>().network!;

@@ -35,7 +35,7 @@ public sealed class RewardedOfferTests : IDisposable
         if (watchToEnd) rig.Seconds(rig.Overlay.videoSeconds);
         else rig.Overlay.Close();
 
-        Assert.Equal(coins, GlobalValue.SavedCoins);
+        Assert.Equal(coins, rig.Play.Progress.Coins);
         Assert.Equal(watchToEnd, rig.EffectsPlayed().Contains("purchased"));
     }
 

@@ -12,11 +12,7 @@ public sealed class CrashReportTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("gunwall-crash-").FullName;
 
-    public void Dispose()
-    {
-        RigTeardown.ResetProgress();
-        Directory.Delete(folder, recursive: true);
-    }
+    public void Dispose() => Directory.Delete(folder, recursive: true);
 
     static Exception Thrown()
     {

@@ -2,10 +2,12 @@ using Gunwall.App;
 using Gunwall.Runtime;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.Timing;
+using Gunwall.Tests.Support;
 
 namespace Gunwall.Tests.App;
 
 /// <summary>The report's allocation figure: every thread's bytes per frame, with the building of a new scene left out.</summary>
+[Collection(SoleRun.Name)]
 public sealed class FrameRunnerAllocationTests
 {
     const int BytesPerFrame = 4000;

@@ -2,10 +2,12 @@ using System.Text.Json;
 using Gunwall.App;
 using Gunwall.Map;
 using Gunwall.Tests.Levels;
+using Gunwall.Tests.Support;
 
 namespace Gunwall.Tests.App;
 
 /// <summary>--level opens the play scene straight away, and --report then tells how the level stands.</summary>
+[Collection(SoleRun.Name)]
 public sealed class PlayLevelOptionTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("gunwall-level-").FullName;

@@ -12,11 +12,7 @@ public sealed class RecordReplayTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("gunwall-record-").FullName;
 
-    public void Dispose()
-    {
-        RigTeardown.ResetProgress();
-        Directory.Delete(folder, recursive: true);
-    }
+    public void Dispose() => Directory.Delete(folder, recursive: true);
 
     GameOptions Run(string name) => new()
     {

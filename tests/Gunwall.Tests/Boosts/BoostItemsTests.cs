@@ -65,7 +65,7 @@ public sealed class BoostItemsTests : IDisposable
         host.Frames();
 
         Assert.Equal(WeaponEffectKind.Poison, panel.currentEffect);
-        Assert.Equal(("x2", 2), (panel.PoisonShotCountText!.Text, GlobalValue.ItemPoison));
+        Assert.Equal(("x2", 2), (panel.PoisonShotCountText!.Text, host.Progress.ItemPoison));
         Assert.False(panel.PoisonShotButton!.Interactable || panel.FreezeShotButton!.Interactable);
         Assert.True(panel.DoubleShotButton!.Interactable);
         Assert.True(panel.PoisonShotIcon!.ActiveSelf && panel.activeIcons!.ActiveSelf);

@@ -12,14 +12,7 @@ public sealed class AutoplayLevelTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("gunwall-autoplay-").FullName;
 
-    public void Dispose()
-    {
-        GlobalValue.Store = new MemoryPreferences();
-        GlobalValue.Trace = null;
-        GlobalValue.levelPlaying = 1;
-        GlobalValue.worldPlaying = 1;
-        Directory.Delete(folder, recursive: true);
-    }
+    public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
     public void The_bot_wins_the_first_level_with_stars_using_the_hud_through_the_pointer()

@@ -1,19 +1,16 @@
 using Gunwall.App;
 using Gunwall.Progression;
 using Gunwall.Runtime.Storage;
+using Gunwall.Tests.Support;
 
 namespace Gunwall.Tests.Bot;
 
+[Collection(SoleRun.Name)]
 public sealed class AutoplayOptionTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("gunwall-bot-").FullName;
 
-    public void Dispose()
-    {
-        GlobalValue.Store = new MemoryPreferences();
-        GlobalValue.Trace = null;
-        Directory.Delete(folder, recursive: true);
-    }
+    public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
     public void A_replay_and_the_bot_together_are_refused_with_exit_code_2_and_a_reason()

@@ -9,21 +9,22 @@ public sealed class StarChestsTests
 {
     static readonly StarChestContent Chest = new() { stars = 10, coins = 150 };
 
-    static void Stars(params int[] stars)
+    readonly Progress progress = new(new MemoryPreferences());
+
+    void Stars(params int[] stars)
     {
-        GlobalValue.Store = new MemoryPreferences();
-        for (int i = 0; i < stars.Length; i++) GlobalValue.LevelStar(i + 1, stars[i]);
+        for (int i = 0; i < stars.Length; i++) progress.SetLevelStar(i + 1, stars[i]);
     }
 
     [Fact]
     public void Every_ten_stars_open_one_chest_once()
     {
         Stars(3, 3, 3, 1);
-        Assert.Equal(150, StarChests.ClaimAll(Chest, 4));
-        Assert.Equal(350, GlobalValue.SavedCoins);
-        Assert.Equal(1, GlobalValue.Store.GetInt(StarChests.OpenedKey));
-        Assert.Equal(0, StarChests.ClaimAll(Chest, 4));
-        Assert.Equal(350, GlobalValue.SavedCoins);
+        Assert.Equal(150, StarChests.ClaimAll(progress, Chest, 4));
+        Assert.Equal(350, progress.Coins);
+        Assert.Equal(1, progress.GetInt(StarChests.OpenedKey, 0));
+        Assert.Equal(0, StarChests.ClaimAll(progress, Chest, 4));
+        Assert.Equal(350, progress.Coins);
     }
 
     [Theory]
@@ -34,23 +35,23 @@ public sealed class StarChestsTests
     public void Chests_waiting_and_the_stars_of_the_next(int[] stars, int waiting, int nextAt)
     {
         Stars(stars);
-        Assert.Equal(waiting, StarChests.Waiting(Chest, stars.Length));
-        Assert.Equal(nextAt, StarChests.NextAt(Chest, stars.Length));
+        Assert.Equal(waiting, StarChests.Waiting(progress, Chest, stars.Length));
+        Assert.Equal(nextAt, StarChests.NextAt(progress, Chest, stars.Length));
     }
 
     [Fact]
     public void Stars_won_on_replays_open_the_next_chest_and_the_opened_one_stays_opened()
     {
         Stars(3, 3, 3, 1, 0, 0, 0);
-        StarChests.ClaimAll(Chest, 7);
-        GlobalValue.LevelStar(4, 3);
-        GlobalValue.LevelStar(5, 3);
-        GlobalValue.LevelStar(6, 3);
-        Assert.Equal(0, StarChests.Waiting(Chest, 7));
-        GlobalValue.LevelStar(7, 2);
-        Assert.Equal(1, StarChests.Waiting(Chest, 7));
-        Assert.Equal(150, StarChests.ClaimAll(Chest, 7));
-        Assert.Equal(2, GlobalValue.Store.GetInt(StarChests.OpenedKey));
+        StarChests.ClaimAll(progress, Chest, 7);
+        progress.SetLevelStar(4, 3);
+        progress.SetLevelStar(5, 3);
+        progress.SetLevelStar(6, 3);
+        Assert.Equal(0, StarChests.Waiting(progress, Chest, 7));
+        progress.SetLevelStar(7, 2);
+        Assert.Equal(1, StarChests.Waiting(progress, Chest, 7));
+        Assert.Equal(150, StarChests.ClaimAll(progress, Chest, 7));
+        Assert.Equal(2, progress.GetInt(StarChests.OpenedKey, 0));
     }
 
     [Fact]
@@ -61,10 +62,10 @@ public sealed class StarChestsTests
         var chest = rig.Map.Chest!;
         Assert.True(chest.openButton!.Owner.ActiveInScene);
         Assert.Equal("10/20", chest.progressTxt!.Text);
-        int coins = GlobalValue.SavedCoins;
+        int coins = rig.Progress.Coins;
         rig.Tap(chest.openButton);
         rig.Frames();
-        Assert.Equal(coins + new StarChestContent().coins, GlobalValue.SavedCoins);
+        Assert.Equal(coins + new StarChestContent().coins, rig.Progress.Coins);
         Assert.False(chest.openButton.Owner.ActiveInScene);
     }
 }

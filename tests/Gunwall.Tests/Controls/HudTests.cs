@@ -91,7 +91,7 @@ public sealed class HudTests : IDisposable
     public void The_coin_count_follows_the_balance_each_frame()
     {
         rig.Open();
-        GlobalValue.SavedCoins = 345;
+        rig.Progress.Coins = 345;
 
         rig.Frames();
 
@@ -106,12 +106,12 @@ public sealed class HudTests : IDisposable
     {
         rig.Dispose();
         rig = new MenuRig(level: level);
-        GlobalValue.worldPlaying = world;
+        rig.Session.WorldPlaying = world;
 
         rig.Open();
 
         Assert.Equal(shown, Hud.helperTouch!.ActiveSelf);
-        GlobalValue.worldPlaying = 1;
+        rig.Session.WorldPlaying = 1;
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public sealed class KeyboardControlsTests : IDisposable
     {
         rig.FramesUntil(() => rig.Built.Game.State == GameManager.GameState.Playing, 90);
         rig.Built.Spawner.StopAllRoutines();
-        GlobalValue.SavedCoins = 1000;
+        rig.Progress.Coins = 1000;
         keys = rig.Scene.FindObject("KeyboardControls")!.Get<KeyboardControls>()!;
     }
 
@@ -83,10 +83,10 @@ public sealed class KeyboardControlsTests : IDisposable
     [Fact]
     public void The_rocket_key_fires_a_rocket_for_its_price()
     {
-        int before = GlobalValue.SavedCoins;
+        int before = rig.Progress.Coins;
         Tap(Key.F);
         Assert.Contains(rig.Scene.Roots, o => o.Get<RocketController>() is not null);
-        Assert.True(GlobalValue.SavedCoins < before);
+        Assert.True(rig.Progress.Coins < before);
     }
 
     [Fact]

@@ -7,9 +7,11 @@ using Gunwall.Runtime.Drawing;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.UI;
 using Gunwall.Tests.Play;
+using Gunwall.Tests.Support;
 
 namespace Gunwall.Tests.Effects;
 
+[Collection(SoleRun.Name)]
 public sealed class FloatingTextTests : IDisposable
 {
     readonly SceneObject template = FloatingTextTemplate.Build();

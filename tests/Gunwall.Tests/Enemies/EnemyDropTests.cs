@@ -74,8 +74,8 @@ public sealed class EnemyDropTests
         Assert.Equal([true], hint.Shown);
 
         dropped.Get<CoinItem>()!.TouchEvent();
-        Assert.Equal(207, GlobalValue.SavedCoins);
-        Assert.True(GlobalValue.IsEarnCoin);
+        Assert.Equal(207, rig.Host.Progress.Coins);
+        Assert.True(rig.Host.Progress.IsEarnCoin);
         Assert.Equal([("+7", Color.FromFloats(1, 0.92156863f, 0.01568628f))], rig.Labels());
         Assert.False(dropped.ActiveInScene);
         Assert.Equal([true, false], hint.Shown);
@@ -84,7 +84,7 @@ public sealed class EnemyDropTests
         rig.Host.Frames(1);
         next.Get<CoinItem>()!.TouchEvent();
         Assert.Equal([true, false], hint.Shown);
-        Assert.Equal(212, GlobalValue.SavedCoins);
+        Assert.Equal(212, rig.Host.Progress.Coins);
     }
 
     sealed class CoinHintRecorder : Behaviour, ICoinHintView

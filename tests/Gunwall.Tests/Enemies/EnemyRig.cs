@@ -19,7 +19,7 @@ public sealed class EnemyRig : IDisposable
     readonly SceneObject labelTemplate = LastingLabel();
     SceneObject textLayer = null!;
 
-    public EnemyRig(Action<Scene> build, SceneObject[]? pooled = null, int seed = 1, bool play = true)
+    public EnemyRig(Action<Scene> build, SceneObject[]? pooled = null, int seed = 1, bool play = true, int levelPlaying = 1)
     {
         var templates = pooled ?? [];
         Host = new EnemyTestHost(scene =>
@@ -38,6 +38,7 @@ public sealed class EnemyRig : IDisposable
             Geometry.Block(scene, -20, -1, 40, 1);
             build(scene);
         }, seed);
+        Host.Session.LevelPlaying = levelPlaying;
         Host.Frames(1);
         if (play) Scene.Services.Get<GameManager>().StartGame();
     }

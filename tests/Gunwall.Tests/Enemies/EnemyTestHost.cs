@@ -1,7 +1,5 @@
 using Gunwall.Enemies;
-using Gunwall.Progression;
 using Gunwall.Runtime;
-using Gunwall.Runtime.Storage;
 using Gunwall.Tests.Support;
 
 namespace Gunwall.Tests.Enemies;
@@ -15,14 +13,7 @@ public sealed class EnemyTestHost : GameTestHost
         : base(seed, Frame)
     {
         GameLayers.EnsureNamed();
-        GlobalValue.Store = Prefs;
         Register("Test", build);
         Open();
-    }
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        GlobalValue.Store = new MemoryPreferences();
     }
 }

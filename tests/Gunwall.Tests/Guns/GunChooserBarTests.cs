@@ -23,8 +23,8 @@ public sealed class GunChooserBarTests : IDisposable
             if (withGameMode) scene.Add(new SceneObject("Game mode")).Add(new GameMode { showInfor = false });
         });
         rig.Host.Prefs.SetInt("Coins", coins);
-        GlobalValue.levelPlaying = level;
-        GlobalValue.worldPlaying = world;
+        rig.Host.Session.LevelPlaying = level;
+        rig.Host.Session.WorldPlaying = world;
         foreach (var type in Enum.GetValues<GunType>()) buttons[type] = AddButton(type);
         rig.Host.Frames();
     }
@@ -110,11 +110,11 @@ public sealed class GunChooserBarTests : IDisposable
         Open(level: 5, coins: 400);
 
         buttons[GunType.Shotgun].SetCharacter();
-        var afterShotgun = (GlobalValue.SavedCoins, rig.InHand.upgradedCharacterID.gunType);
+        var afterShotgun = (rig.Host.Progress.Coins, rig.InHand.upgradedCharacterID.gunType);
         buttons[GunType.Pistol].SetCharacter();
 
         Assert.Equal((100, GunType.Shotgun), afterShotgun);
-        Assert.Equal((99, GunType.Pistol), (GlobalValue.SavedCoins, rig.InHand.upgradedCharacterID.gunType));
+        Assert.Equal((99, GunType.Pistol), (rig.Host.Progress.Coins, rig.InHand.upgradedCharacterID.gunType));
         Assert.Equal(2, rig.Host.Played(rig.SwapSound));
         Assert.Contains("\"gun\":\"Shotgun\",\"price\":300", rig.Host.Trace("gun")[0], StringComparison.Ordinal);
     }
@@ -126,7 +126,7 @@ public sealed class GunChooserBarTests : IDisposable
 
         buttons[GunType.DualPistol].SetCharacter();
 
-        Assert.Equal((49, GunType.Pistol), (GlobalValue.SavedCoins, rig.InHand.upgradedCharacterID.gunType));
+        Assert.Equal((49, GunType.Pistol), (rig.Host.Progress.Coins, rig.InHand.upgradedCharacterID.gunType));
         Assert.Equal(1, rig.Host.Played(rig.NotEnoughSound));
         Assert.Contains("\"item\":\"DualPistol\",\"price\":50,\"balance\":49", Assert.Single(rig.Host.Trace("refused")), StringComparison.Ordinal);
     }

@@ -71,7 +71,7 @@ public sealed class HomeKeysTests : IDisposable
         Tap(Key.Enter);
         Open("Settings");
         rig.Tap(rig.Built.Settings.ResetProgress);
-        GlobalValue.SavedCoins = 777;
+        rig.Progress.Coins = 777;
 
         Tap(Key.Escape);
         bool questionClosedFirst = !rig.Built.ResetConfirm.Root.ActiveSelf && rig.Built.Settings.Root.ActiveSelf;
@@ -79,7 +79,7 @@ public sealed class HomeKeysTests : IDisposable
 
         Assert.True(questionClosedFirst);
         Assert.False(rig.Built.Settings.Root.ActiveSelf);
-        Assert.Equal(777, GlobalValue.SavedCoins);
+        Assert.Equal(777, rig.Progress.Coins);
     }
 
     SceneObject Open(string panel)

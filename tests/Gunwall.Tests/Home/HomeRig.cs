@@ -24,31 +24,17 @@ namespace Gunwall.Tests.Home;
 /// The built home scene "Menu" at 60 frames a second over level records whose worlds are given one per level,
 /// with progress set before the scene opens, the main menu opened from the title panel unless told otherwise, the launch's first visit when asked for, the shop when given its content, and an empty play scene "Playing" to load into.
 /// </summary>
-public sealed class HomeRig : IDisposable
+public sealed class HomeRig : HostedRig
 {
     public HomeRig(int[]? worlds = null, int levelPass = 0, int[]? stars = null, bool developer = false, UiPictures? pictures = null,
         ShopContent? shop = null, Action<IPreferences>? progress = null,
         bool openMenu = true, bool tutorial = false, bool firstVisit = false)
+        : base(new GameTestHost(seed: 5, developer: developer))
     {
-        Host = new GameHost(new HostOptions
-        {
-            Clock = new ManualClock(1.0 / 60.0),
-            Seed = 5,
-            Prefs = new MemoryPreferences(),
-            Platform = new ScriptedInputPlatform(Input),
-            Audio = Audio,
-        });
-        GlobalValue.Store = Host.Prefs;
-        // A whole game run by an earlier test leaves its closed trace behind.
-        GlobalValue.Trace = null;
-        GlobalValue.levelPlaying = 1;
-        GlobalValue.isSound = true;
-        GlobalValue.isMusic = true;
-        GlobalValue.isFirstOpenMainMenu = firstVisit;
-        GlobalValue.LevelPass = levelPass;
-        for (int i = 0; i < (stars?.Length ?? 0); i++) GlobalValue.LevelStar(i + 1, stars![i]);
+        Test.Session.IsFirstOpenMainMenu = firstVisit;
+        Test.Progress.LevelPass = levelPass;
+        for (int i = 0; i < (stars?.Length ?? 0); i++) Test.Progress.SetLevelStar(i + 1, stars![i]);
         progress?.Invoke(Host.Prefs);
-        DeveloperMode.Enabled = developer;
         Host.KeptObjects.Add(new SceneObject("Setup")).Add(new GameLevelSetup { levelWaves = Records(worlds ?? [1, 1, 1, 1, 1]) });
         Host.Scenes.Register(MenuSceneBuilder.SceneName, scene => Built = MenuSceneBuilder.Build(scene, pictures, shop, Links));
         Host.Scenes.Register(MenuSceneBuilder.PlayScene, _ => { });
@@ -58,14 +44,10 @@ public sealed class HomeRig : IDisposable
         if (openMenu) Tap(Built.Start);
     }
 
-    public GameHost Host { get; }
-    public TestInput Input { get; } = new();
-    public RecordingAudioDevice Audio { get; } = new();
     public HomeSceneObjects Built { get; private set; } = null!;
     public MainMenuHomeScene Home => Built.Home;
     public RecordingLinkOpener Links { get; } = new();
     public LevelMap Map => Built.Map;
-    public Scene Scene => Host.Scenes.Active!;
 
     public static List<LevelWave> Records(int[] worlds)
     {
@@ -100,9 +82,4 @@ public sealed class HomeRig : IDisposable
 
     public bool Logged(LogLevel level, string text) => Host.Log.Contains(level, text);
 
-    public void Dispose()
-    {
-        RigTeardown.End(Host, Scene);
-        DeveloperMode.Enabled = false;
-    }
 }

@@ -77,6 +77,6 @@ public sealed class MainMenuHomeSceneLinksTests : IDisposable
         Assert.Null(home.linkOpener);
         home.Facebook();
         Assert.True(host.Log.Contains(LogLevel.Info, "no browser in this run"));
-        RigTeardown.End(host, scene);
+        host.Dispose();
     }
 }

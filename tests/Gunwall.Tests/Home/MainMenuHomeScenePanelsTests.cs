@@ -80,10 +80,10 @@ public sealed class MainMenuHomeScenePanelsTests : IDisposable
     public void Coin_labels_follow_the_balance_within_a_frame()
     {
         rig.Tap(rig.Built.Start);
-        GlobalValue.SavedCoins = 1234;
+        rig.Progress.Coins = 1234;
         rig.Frames(1);
         Assert.Equal("1234", rig.Built.Menu.Coins.Text);
-        GlobalValue.SavedCoins = 7;
+        rig.Progress.Coins = 7;
         rig.Frames(1);
         Assert.Equal("7", rig.Built.Menu.Coins.Text);
     }
@@ -92,7 +92,7 @@ public sealed class MainMenuHomeScenePanelsTests : IDisposable
     public void Steady_frames_of_the_home_menu_allocate_nothing()
     {
         rig.Tap(rig.Built.Start);
-        GlobalValue.SavedCoins = 55;
+        rig.Progress.Coins = 55;
         rig.Frames(30);
         long before = GC.GetAllocatedBytesForCurrentThread();
         rig.Frames(60);

@@ -17,12 +17,12 @@ public sealed class MainMenuHomeSceneResetTests : IDisposable
         var scene = rig.Scene;
         rig.Tap(rig.Built.Settings.ResetProgress);
         Assert.True(rig.Built.ResetConfirm.Root.ActiveSelf);
-        Assert.Equal((900, 4), (GlobalValue.SavedCoins, GlobalValue.LevelPass));
+        Assert.Equal((900, 4), (rig.Progress.Coins, rig.Progress.LevelPass));
 
         rig.Tap(rig.Built.ResetConfirm.Keep);
         rig.Frames(2);
         Assert.False(rig.Built.ResetConfirm.Root.ActiveSelf);
-        Assert.Equal((900, 4), (GlobalValue.SavedCoins, GlobalValue.LevelPass));
+        Assert.Equal((900, 4), (rig.Progress.Coins, rig.Progress.LevelPass));
         Assert.Same(scene, rig.Scene);
     }
 
@@ -44,7 +44,7 @@ public sealed class MainMenuHomeSceneResetTests : IDisposable
     {
         rig.Home.EraseProgress();
         rig.Frames(2);
-        Assert.Equal((900, 4), (GlobalValue.SavedCoins, GlobalValue.LevelPass));
+        Assert.Equal((900, 4), (rig.Progress.Coins, rig.Progress.LevelPass));
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public sealed class MainMenuHomeSceneResetTests : IDisposable
     {
         var settings = new PlayerSettings(rig.Host.Prefs) { MasterVolume = 30 };
         new KeyBindings(rig.Host.Prefs).Rebind(GameAction.Grenade, Runtime.Input.Key.H);
-        GlobalValue.SavedCoins = 999;
+        rig.Progress.Coins = 999;
         rig.Tap(rig.Built.Settings.ResetProgress);
         rig.Tap(rig.Built.ResetConfirm.Erase);
         rig.Frames(1);

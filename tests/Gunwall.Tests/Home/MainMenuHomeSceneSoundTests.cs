@@ -26,7 +26,7 @@ public sealed class MainMenuHomeSceneSoundTests : IDisposable
         var jingle = Sound.beginSoundInMainMenu!;
         Assert.Equal(1, Jingles());
         Assert.True(Sound.musicAudio.Mute);
-        Assert.False(GlobalValue.isFirstOpenMainMenu);
+        Assert.False(rig.Session.IsFirstOpenMainMenu);
 
         rig.Frames((int)(jingle.Length * 60) - 2);
         Assert.True(Sound.musicAudio.Mute);
@@ -58,11 +58,11 @@ public sealed class MainMenuHomeSceneSoundTests : IDisposable
         rig.Audio.OneShots.Clear();
 
         rig.Tap(rig.Built.Settings.Sound);
-        Assert.Equal((false, 0f), (GlobalValue.isSound, rig.Scene.Services.Get<SoundManager>().SoundVolume));
+        Assert.Equal((false, 0f), (rig.Session.IsSound, rig.Scene.Services.Get<SoundManager>().SoundVolume));
         Assert.Same(Pictures.SoundOff, rig.Home.soundImage!.Picture);
 
         rig.Tap(rig.Built.Settings.Sound);
-        Assert.Equal((true, 1f), (GlobalValue.isSound, rig.Scene.Services.Get<SoundManager>().SoundVolume));
+        Assert.Equal((true, 1f), (rig.Session.IsSound, rig.Scene.Services.Get<SoundManager>().SoundVolume));
         Assert.Same(Pictures.SoundOn, rig.Home.soundImage.Picture);
         Assert.DoesNotContain(rig.Audio.OneShots, s => s.Clip.Name == SoundNames.UiClick);
     }
@@ -73,11 +73,11 @@ public sealed class MainMenuHomeSceneSoundTests : IDisposable
         rig.Tap(rig.Built.Menu.Settings);
 
         rig.Tap(rig.Built.Settings.Music);
-        Assert.Equal((false, 0f), (GlobalValue.isMusic, rig.Scene.Services.Get<SoundManager>().MusicVolume));
+        Assert.Equal((false, 0f), (rig.Session.IsMusic, rig.Scene.Services.Get<SoundManager>().MusicVolume));
         Assert.Same(Pictures.MusicOff, rig.Home.musicImage!.Picture);
 
         rig.Tap(rig.Built.Settings.Music);
-        Assert.Equal((true, 0.5f), (GlobalValue.isMusic, rig.Scene.Services.Get<SoundManager>().MusicVolume));
+        Assert.Equal((true, 0.5f), (rig.Session.IsMusic, rig.Scene.Services.Get<SoundManager>().MusicVolume));
         Assert.Same(Pictures.MusicOn, rig.Home.musicImage.Picture);
     }
 
@@ -87,8 +87,8 @@ public sealed class MainMenuHomeSceneSoundTests : IDisposable
     [InlineData(false, false)]
     public void Switches_turned_off_elsewhere_show_off_and_stay_silent_from_the_first_frame(bool sound, bool music)
     {
-        GlobalValue.isSound = sound;
-        GlobalValue.isMusic = music;
+        rig.Session.IsSound = sound;
+        rig.Session.IsMusic = music;
         rig.Host.Scenes.LoadImmediately(MenuSceneBuilder.SceneName);
         rig.Frames(2);
 

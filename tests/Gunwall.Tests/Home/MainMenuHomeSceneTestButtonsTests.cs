@@ -30,7 +30,7 @@ public sealed class MainMenuHomeSceneTestButtonsTests : IDisposable
         rig.Home.ResetData();
         rig.Frames(2);
 
-        Assert.Equal((321, 6, 3), (GlobalValue.SavedCoins, GlobalValue.LevelPass, GlobalValue.LevelStar(2)));
+        Assert.Equal((321, 6, 3), (rig.Progress.Coins, rig.Progress.LevelPass, rig.Progress.LevelStar(2)));
         Assert.Same(scene, rig.Scene);
     }
 
@@ -46,7 +46,7 @@ public sealed class MainMenuHomeSceneTestButtonsTests : IDisposable
         rig.Tap(rig.Scene.FindObject(button)!);
         rig.Frames(rig.Host.Scenes.BackgroundLoadFrames + 2);
 
-        Assert.Equal((coins, levelPass, stars), (GlobalValue.SavedCoins, GlobalValue.LevelPass, GlobalValue.LevelStar(2)));
+        Assert.Equal((coins, levelPass, stars), (rig.Progress.Coins, rig.Progress.LevelPass, rig.Progress.LevelStar(2)));
         Assert.Equal(restarts, !ReferenceEquals(scene, rig.Scene));
         Assert.Equal(0, rig.Scene.BuildIndex);
     }
@@ -57,11 +57,11 @@ public sealed class MainMenuHomeSceneTestButtonsTests : IDisposable
         Open(developer: true);
         rig.Tap(rig.Built.Menu.Test!.ResetData);
         rig.Frames(2);
-        Assert.Equal(321, GlobalValue.SavedCoins);
+        Assert.Equal(321, rig.Progress.Coins);
 
         rig.Host.KeptObjects.Add(new SceneObject("Mode")).Add(new GameMode { showInfor = false });
         rig.Tap(rig.Built.Menu.Test!.ResetData);
         rig.Frames(2);
-        Assert.Equal((200, 0), (GlobalValue.SavedCoins, GlobalValue.LevelPass));
+        Assert.Equal((200, 0), (rig.Progress.Coins, rig.Progress.LevelPass));
     }
 }

@@ -22,10 +22,8 @@ public sealed class LevelEnemyManagerTests
 
     sealed class Level : IDisposable
     {
-        public Level(EnemyWave[] waves, Action<SceneObject>? template = null, SceneObject? setup = null)
+        public Level(EnemyWave[] waves, Action<SceneObject>? template = null, SceneObject? setup = null, int levelPlaying = 1)
         {
-            // A level setup left over from another test must not hand this spawner its waves.
-            if (setup is null) GlobalValue.levelPlaying = NoSuchLevel;
             Template = new SceneObject("grunt");
             if (template is null) Template.Add(new Enemy { health = 100, walkSpeed = 2 });
             else template(Template);
@@ -38,7 +36,7 @@ public sealed class LevelEnemyManagerTests
                 var b = s.Add(new SceneObject("B") { LocalPosition = new Vector2(10, 2.5f) });
                 if (setup is not null) s.Add(setup);
                 Spawner = s.Add(new SceneObject("Spawner")).Add(new LevelEnemyManager { spawnPositionA = a, spawnPositionB = b, EnemyWaves = waves, enemyTemplates = library });
-            }, play: false);
+            }, play: false, levelPlaying: levelPlaying);
             Rig.Host.Frames(1);
             Rig.Scene.Services.Get<GameManager>().StartGame();
             PlayedAt = Rig.Host.Time;
@@ -52,14 +50,8 @@ public sealed class LevelEnemyManagerTests
         public float Since => Rig.Host.Time - PlayedAt;
         public bool Won => Rig.Scene.Services.Get<GameManager>().State == GameManager.GameState.Success;
 
-        public void Dispose()
-        {
-            Rig.Dispose();
-            GlobalValue.levelPlaying = 1;
-        }
+        public void Dispose() => Rig.Dispose();
     }
-
-    const int NoSuchLevel = 999;
 
     static EnemyWave[] OneGroup(int count = 5, float customHealth = 0, float customSpeed = 0, bool randomSpeed = false, float customAttackDmg = 0) =>
     [
@@ -202,10 +194,9 @@ public sealed class LevelEnemyManagerTests
     public void The_level_setup_gives_the_waves_of_the_level_being_played()
     {
         var waves = OneGroup(count: 3);
-        GlobalValue.levelPlaying = 2;
         var setup = new SceneObject("Setup");
         setup.Add(new GameLevelSetup { levelWaves = [new LevelWave { level = 1, Waves = [] }, new LevelWave { level = 2, Waves = waves }] });
-        using var level = new Level(OneGroup(count: 1), setup: setup);
+        using var level = new Level(OneGroup(count: 1), setup: setup, levelPlaying: 2);
         Assert.Equal(3, level.Spawner.totalEnemy);
         Assert.Same(waves, level.Spawner.EnemyWaves);
         level.Rig.Scene.Host.KeptObjects.Destroy(setup);

@@ -142,13 +142,13 @@ public sealed class LevelMapControllerTests : IDisposable
     {
         play.Dispose();
         play = Open(developer);
-        GlobalValue.LevelPass = 4;
+        play.Progress.LevelPass = 4;
         var before = play.Scene;
 
         map.UnlockAllLevels();
         play.Frames(2);
 
-        Assert.Equal(passedAfter, GlobalValue.LevelPass);
+        Assert.Equal(passedAfter, play.Progress.LevelPass);
         Assert.Equal(developer, !ReferenceEquals(before, play.Scene));
     }
 }

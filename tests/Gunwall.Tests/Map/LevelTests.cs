@@ -83,7 +83,7 @@ public sealed class LevelTests : IDisposable
         int clicks = rig.Audio.OneShots.Count;
         rig.Tap(rig.Button(2).Owner.FindChild("Face")!);
 
-        Assert.Equal(2, GlobalValue.levelPlaying);
+        Assert.Equal(2, rig.Session.LevelPlaying);
         Assert.True(rig.Built.Loading.Root.ActiveSelf);
         Assert.Contains(rig.Audio.OneShots.Skip(clicks), s => s.Clip.Name == SoundNames.UiClick);
         rig.Frames(25);
@@ -96,7 +96,7 @@ public sealed class LevelTests : IDisposable
         rig.OpenMap();
         rig.Tap(rig.Button(3).Owner.FindChild("Face")!);
         rig.Frames(25);
-        Assert.Equal((1, false, MenuSceneBuilder.SceneName), (GlobalValue.levelPlaying, rig.Built.Loading.Root.ActiveSelf, rig.Scene.Name));
+        Assert.Equal((1, false, MenuSceneBuilder.SceneName), (rig.Session.LevelPlaying, rig.Built.Loading.Root.ActiveSelf, rig.Scene.Name));
     }
 
     [Fact]
@@ -107,7 +107,7 @@ public sealed class LevelTests : IDisposable
         rig.Button(1).Play(MenuSceneBuilder.SceneName);
         Assert.True(rig.Built.Loading.Root.ActiveSelf);
         rig.Frames(25);
-        Assert.Equal((1, MenuSceneBuilder.SceneName), (GlobalValue.levelPlaying, rig.Scene.Name));
+        Assert.Equal((1, MenuSceneBuilder.SceneName), (rig.Session.LevelPlaying, rig.Scene.Name));
         Assert.NotSame(home, rig.Scene);
     }
 }

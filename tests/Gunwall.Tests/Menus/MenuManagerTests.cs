@@ -104,7 +104,7 @@ public sealed class MenuManagerTests : IDisposable
         Menu.Menu.LoadNextLevel();
         rig.Frames(25);
 
-        Assert.Equal(8, GlobalValue.levelPlaying);
+        Assert.Equal(8, rig.Session.LevelPlaying);
         Assert.NotSame(before, rig.Scene);
         Assert.Equal(MenuSceneBuilder.PlayScene, rig.Scene.Name);
         Assert.Equal("LEVEL 8", rig.Find("StartUI/Banner/Level").Get<Runtime.UI.Label>()!.Text);
@@ -121,7 +121,7 @@ public sealed class MenuManagerTests : IDisposable
         Menu.Menu.RestarLevel();
         rig.Frames(25);
 
-        Assert.Equal(3, GlobalValue.levelPlaying);
+        Assert.Equal(3, rig.Session.LevelPlaying);
         Assert.NotSame(before, rig.Scene);
         Assert.Contains("click", rig.EffectsPlayed());
     }
@@ -162,8 +162,8 @@ public sealed class MenuManagerTests : IDisposable
 
         rig.Tap(sound);
         rig.Tap(music);
-        Assert.False(GlobalValue.isSound);
-        Assert.False(GlobalValue.isMusic);
+        Assert.False(rig.Session.IsSound);
+        Assert.False(rig.Session.IsMusic);
         Assert.Equal((0f, 0f), (rig.Scene.Services.Get<SoundManager>().SoundVolume, rig.Scene.Services.Get<SoundManager>().MusicVolume));
         Assert.Same(Looks.SoundOff, Menu.Menu.soundImage!.Picture);
         Assert.Same(Looks.MusicOff, Menu.Menu.musicImage!.Picture);
@@ -179,8 +179,8 @@ public sealed class MenuManagerTests : IDisposable
     {
         rig.Dispose();
         rig = new MenuRig();
-        GlobalValue.isSound = false;
-        GlobalValue.isMusic = false;
+        rig.Session.IsSound = false;
+        rig.Session.IsMusic = false;
         rig.Frames();
 
         Assert.Equal((0f, 0f), (rig.Scene.Services.Get<SoundManager>().SoundVolume, rig.Scene.Services.Get<SoundManager>().MusicVolume));

@@ -39,7 +39,7 @@ public sealed class MenuSceneBuilderTests : IDisposable
         rig.Frames(25);
 
         Assert.Equal(MenuSceneBuilder.PlayScene, rig.Scene.Name);
-        Assert.Equal(1, GlobalValue.levelPlaying);
+        Assert.Equal(1, rig.Session.LevelPlaying);
     }
 
     [Fact]
@@ -101,7 +101,7 @@ public sealed class MenuSceneBuilderTests : IDisposable
         Home.OpenMap();
         Home.Tap(Home.Map.Unlock!);
         Home.Frames(2);
-        Assert.Equal(LevelMapController.UnlockStep, GlobalValue.LevelPass);
+        Assert.Equal(LevelMapController.UnlockStep, Home.Progress.LevelPass);
         Home.OpenMap();
         Assert.All(Home.Map.Levels, l => Assert.True(l.Owner.Get<Button>()!.Interactable));
     }

@@ -1,6 +1,7 @@
 using Gunwall.Menus;
 using Gunwall.Play;
 using Gunwall.Progression;
+using Gunwall.Battlefield;
 using Gunwall.Tests.Play;
 
 namespace Gunwall.Tests.Menus;
@@ -15,7 +16,7 @@ public sealed class ResultSummaryTests : IDisposable
     ResultSummary End(bool won, float wallShare, int coinsPicked)
     {
         rig.FramesUntil(() => rig.Built.Game.State == GameManager.GameState.Playing, 90);
-        GlobalValue.SavedCoins += coinsPicked;
+        rig.Progress.AddCoins(coinsPicked);
         rig.Frames(2);
         var wall = rig.Built.Fortress;
         wall.currentHealth = wallShare * wall.maxHealth;
@@ -47,7 +48,7 @@ public sealed class ResultSummaryTests : IDisposable
     public void A_loss_shows_the_best_so_far_and_stores_nothing()
     {
         rig.Prefs.SetInt(ProgressKeys.LevelBestCoins(1), 90);
-        GlobalValue.LevelStar(1, 2);
+        rig.Progress.SetLevelStar(1, 2);
 
         var summary = End(won: false, wallShare: 0, coinsPicked: 120);
         rig.Frames(70);
@@ -56,6 +57,25 @@ public sealed class ResultSummaryTests : IDisposable
         Assert.Equal("Coins earned: +120", summary.coinsLine!.Text);
         Assert.Equal("Best so far: 2 stars, 90 coins", summary.bestLine!.Text);
         Assert.Equal(90, rig.Prefs.GetInt(ProgressKeys.LevelBestCoins(1), 0));
+    }
+
+    [Fact]
+    public void The_real_gunners_shots_and_damage_reach_the_panel()
+    {
+        rig.FramesUntil(() => rig.Built.Game.State == GameManager.GameState.Playing, 90);
+        var walker = rig.Built.Spawner.enemyTemplates!.Find("walker")!;
+        rig.Scene.Instantiate(walker, new System.Numerics.Vector2(0, BattlefieldLayout.GroundY + 0.2f), 0);
+        var aim = rig.OnScreen(new System.Numerics.Vector2(0, BattlefieldLayout.GroundY + 0.6f));
+        rig.Input.Press(aim.X, aim.Y);
+        var tally = rig.Scene.FindFirst<PlayTally>()!;
+        rig.FramesUntil(() => tally.DamageBy(PlayTally.Weapon.Gun) > 0 && tally.shots > 2, 60 * 10);
+
+        var summary = End(won: true, wallShare: 1, coinsPicked: 0);
+
+        Assert.Equal(ResultSummary.AccuracyStory(tally), summary.accuracyLine!.Text);
+        Assert.StartsWith("Damage: gun " + tally.DamageBy(PlayTally.Weapon.Gun) + ", grenades 0, rockets 0", summary.damageLine!.Text);
+        Assert.Equal("Zones: storm 0, frost 0, poison 0", summary.zonesLine!.Text);
+        Assert.InRange(tally.Accuracy, 0.01f, 1f);
     }
 
     [Theory]

@@ -39,7 +39,7 @@ public sealed class VictoryPanelTests : IDisposable
         rig.Seconds(3 * VictoryPanel.StarInterval + VictoryPanel.ButtonsDelay + 0.1);
 
         Assert.Equal(stars, StarsShown);
-        Assert.Equal(stars, GlobalValue.LevelStar(4));
+        Assert.Equal(stars, rig.Progress.LevelStar(4));
         Assert.Equal(stars, rig.Game.levelStarGot);
         Assert.Contains($"\"level\":4,\"stars\":{stars}", Assert.Single(rig.Trace("stars")), StringComparison.Ordinal);
     }
@@ -50,7 +50,7 @@ public sealed class VictoryPanelTests : IDisposable
         WinWith(0.9f);
         Assert.Equal(0, StarsShown);
         Assert.False(Panel.Menu!.ActiveSelf);
-        Assert.Equal(3, GlobalValue.LevelStar(4));
+        Assert.Equal(3, rig.Progress.LevelStar(4));
 
         for (int star = 1; star <= 3; star++)
         {
@@ -67,25 +67,25 @@ public sealed class VictoryPanelTests : IDisposable
     [Fact]
     public void A_poorer_replay_shows_its_own_stars_but_keeps_the_stored_best()
     {
-        GlobalValue.LevelStar(4, 3);
+        rig.Progress.SetLevelStar(4, 3);
 
         WinWith(0.3f);
         rig.Seconds(3);
 
         Assert.Equal(1, StarsShown);
-        Assert.Equal(3, GlobalValue.LevelStar(4));
+        Assert.Equal(3, rig.Progress.LevelStar(4));
     }
 
     [Fact]
     public void A_win_that_earns_no_star_never_lowers_the_stored_count()
     {
-        GlobalValue.LevelStar(4, 2);
+        rig.Progress.SetLevelStar(4, 2);
 
         WinWith(0);
         rig.Seconds(3);
 
         Assert.Equal(0, StarsShown);
-        Assert.Equal(2, GlobalValue.LevelStar(4));
+        Assert.Equal(2, rig.Progress.LevelStar(4));
         Assert.True(Panel.Restart!.ActiveSelf);
     }
 
@@ -114,7 +114,7 @@ public sealed class VictoryPanelTests : IDisposable
         rig.Tap(Panel.Next!);
         rig.Frames(25);
 
-        Assert.Equal(5, GlobalValue.levelPlaying);
+        Assert.Equal(5, rig.Session.LevelPlaying);
         Assert.Equal(1f, rig.TimeScale);
         Assert.True(rig.Menu.StartPanel.ActiveSelf);
     }

@@ -31,7 +31,7 @@ public sealed class GameLevelSetupTests : IDisposable
     public void With_thirty_levels_only_the_thirtieth_is_final(int playing, bool final)
     {
         var setup = Install([.. Enumerable.Range(1, 30).Select(n => Level(n))]);
-        GlobalValue.levelPlaying = playing;
+        play.Session.LevelPlaying = playing;
 
         Assert.Equal(30, setup.GetTotalLevels());
         Assert.Equal(final, setup.IsFinalLevel());
@@ -42,7 +42,7 @@ public sealed class GameLevelSetupTests : IDisposable
     {
         var first = Level(2, waves: 2, background: "hills");
         var setup = Install(Level(1), first, Level(2, waves: 3, background: "forest"));
-        GlobalValue.levelPlaying = 2;
+        play.Session.LevelPlaying = 2;
 
         Assert.Same(first.Waves, setup.GetLevelWave());
         Assert.Equal("hills", setup.GetBackground());
@@ -52,7 +52,7 @@ public sealed class GameLevelSetupTests : IDisposable
     public void A_level_without_a_record_has_no_waves_and_no_background()
     {
         var setup = Install(Level(1), Level(2));
-        GlobalValue.levelPlaying = 3;
+        play.Session.LevelPlaying = 3;
 
         Assert.Null(setup.GetLevelWave());
         Assert.Null(setup.GetBackground());

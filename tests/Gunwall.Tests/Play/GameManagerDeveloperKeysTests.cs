@@ -13,7 +13,7 @@ public sealed class GameManagerDeveloperKeysTests
         var play = new PlayHost(static _ => { }, developer, static scene => scene.Add(new SceneObject("Game")).Add(new GameManager()));
         play.Host.Scenes.LoadImmediately(1);
         play.Frames();
-        GlobalValue.SavedCoins = 50;
+        play.Progress.Coins = 50;
         return play;
     }
 
@@ -27,7 +27,7 @@ public sealed class GameManagerDeveloperKeysTests
 
         Assert.Equal("Second", play.Scene.Name);
         Assert.NotSame(before, play.Scene.Services.Find<GameManager>());
-        Assert.Equal(50, GlobalValue.SavedCoins);
+        Assert.Equal(50, play.Progress.Coins);
     }
 
     [Fact]
@@ -40,7 +40,7 @@ public sealed class GameManagerDeveloperKeysTests
 
         Assert.Equal("Second", play.Scene.Name);
         Assert.NotSame(before, play.Scene.Services.Find<GameManager>());
-        Assert.Equal(200, GlobalValue.SavedCoins);
+        Assert.Equal(200, play.Progress.Coins);
     }
 
     [Fact]
@@ -51,8 +51,8 @@ public sealed class GameManagerDeveloperKeysTests
         play.Play(i => i.KeyDown(Key.LeftControl).TapKey(Key.U));
 
         Assert.Equal("First", play.Scene.Name);
-        Assert.Equal(200, GlobalValue.SavedCoins);
-        Assert.Equal(GameManager.UnlockAllLevelPass, GlobalValue.LevelPass);
+        Assert.Equal(200, play.Progress.Coins);
+        Assert.Equal(GameManager.UnlockAllLevelPass, play.Progress.LevelPass);
     }
 
     [Fact]
@@ -64,7 +64,7 @@ public sealed class GameManagerDeveloperKeysTests
         play.Play(i => i.TapKey(Key.R).KeyDown(Key.LeftControl).TapKey(Key.R).TapKey(Key.U));
 
         Assert.Same(before, play.Scene.Services.Find<GameManager>());
-        Assert.Equal(50, GlobalValue.SavedCoins);
-        Assert.Equal(0, GlobalValue.LevelPass);
+        Assert.Equal(50, play.Progress.Coins);
+        Assert.Equal(0, play.Progress.LevelPass);
     }
 }

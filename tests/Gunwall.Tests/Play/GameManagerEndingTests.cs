@@ -78,14 +78,14 @@ public sealed class GameManagerEndingTests : IDisposable
     [Fact]
     public void Victory_after_GameOver_still_wins_the_level()
     {
-        GlobalValue.levelPlaying = 2;
+        play.Session.LevelPlaying = 2;
         Manager.GameOver();
 
         Manager.Victory();
 
         Assert.Equal(GameManager.GameState.Success, Manager.State);
         Assert.Equal(["l:OnGameOver", "l:OnSuccess"], heard);
-        Assert.Equal(2, GlobalValue.LevelPass);
+        Assert.Equal(2, play.Progress.LevelPass);
     }
 
     [Theory]
@@ -94,31 +94,31 @@ public sealed class GameManagerEndingTests : IDisposable
     [InlineData(0, 1, 1)]
     public void Victory_raises_LevelPass_to_the_level_played_and_never_lowers_it(int passed, int playing, int expected)
     {
-        GlobalValue.LevelPass = passed;
-        GlobalValue.levelPlaying = playing;
+        play.Progress.LevelPass = passed;
+        play.Session.LevelPlaying = playing;
 
         Manager.Victory();
 
-        Assert.Equal(expected, GlobalValue.LevelPass);
+        Assert.Equal(expected, play.Progress.LevelPass);
     }
 
     [Fact]
     public void Listeners_hear_of_the_win_before_LevelPass_changes()
     {
-        GlobalValue.levelPlaying = 3;
+        play.Session.LevelPlaying = 3;
         int passedWhenHeard = -1;
-        play.Scene.FindFirst<RecordingListener>()!.During = (_, _) => passedWhenHeard = GlobalValue.LevelPass;
+        play.Scene.FindFirst<RecordingListener>()!.During = (_, _) => passedWhenHeard = play.Progress.LevelPass;
 
         Manager.Victory();
 
         Assert.Equal(0, passedWhenHeard);
-        Assert.Equal(3, GlobalValue.LevelPass);
+        Assert.Equal(3, play.Progress.LevelPass);
     }
 
     [Fact]
     public void Every_change_of_state_and_of_LevelPass_is_traced_once()
     {
-        GlobalValue.levelPlaying = 2;
+        play.Session.LevelPlaying = 2;
         Manager.Gamepause();
         Manager.UnPause();
         Manager.UnPause();

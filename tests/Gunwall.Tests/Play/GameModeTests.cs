@@ -46,7 +46,7 @@ public sealed class GameModeTests
 
         play.Play(i => i.KeyDown(Key.LeftControl).TapKey(Key.G).TapKey(Key.G));
 
-        Assert.Equal(200 + 2 * GameMode.CoinGift, GlobalValue.SavedCoins);
+        Assert.Equal(200 + 2 * GameMode.CoinGift, play.Progress.Coins);
     }
 
     [Fact]
@@ -57,7 +57,7 @@ public sealed class GameModeTests
 
         play.Play(i => i.KeyDown(Key.LeftControl).TapKey(Key.A));
 
-        Assert.Equal(GameMode.UnlockEveryLevelPass, GlobalValue.LevelPass);
+        Assert.Equal(GameMode.UnlockEveryLevelPass, play.Progress.LevelPass);
         Assert.Same(scene, play.Scene);
     }
 
@@ -65,28 +65,28 @@ public sealed class GameModeTests
     public void Control_U_unlocks_levels_up_to_999_and_goes_to_the_first_scene()
     {
         using var play = WithGameMode(developer: true);
-        GlobalValue.SavedCoins = 10;
+        play.Progress.Coins = 10;
         var settings = play.Scene.Services.Find<GameMode>();
 
         play.Play(i => i.KeyDown(Key.LeftControl).TapKey(Key.U));
 
         Assert.Equal("First", play.Scene.Name);
         Assert.Same(settings, play.Scene.Services.Find<GameMode>());
-        Assert.Equal(10, GlobalValue.SavedCoins);
-        Assert.Equal(GameMode.UnlockLevelPass, GlobalValue.LevelPass);
+        Assert.Equal(10, play.Progress.Coins);
+        Assert.Equal(GameMode.UnlockLevelPass, play.Progress.LevelPass);
     }
 
     [Fact]
     public void ResetDATA_erases_the_progress_and_goes_to_the_first_scene()
     {
         using var play = WithGameMode(developer: false);
-        GlobalValue.SavedCoins = 10;
+        play.Progress.Coins = 10;
 
         play.Scene.Services.Get<GameMode>().ResetDATA();
         play.Frames();
 
         Assert.Equal("First", play.Scene.Name);
-        Assert.Equal(200, GlobalValue.SavedCoins);
+        Assert.Equal(200, play.Progress.Coins);
     }
 
     [Fact]
@@ -96,7 +96,7 @@ public sealed class GameModeTests
 
         play.Play(i => i.KeyDown(Key.LeftControl).TapKey(Key.G).TapKey(Key.A).TapKey(Key.U));
 
-        Assert.Equal((200, 0, "Second"), (GlobalValue.SavedCoins, GlobalValue.LevelPass, play.Scene.Name));
+        Assert.Equal((200, 0, "Second"), (play.Progress.Coins, play.Progress.LevelPass, play.Scene.Name));
     }
 
     [Theory]
@@ -122,7 +122,8 @@ public sealed class GameModeTests
 
         var mode = GameFlowSetup.Install(play.Host, [], developer).Get<GameMode>()!;
 
-        Assert.Equal((developer, developer, developer), (mode.showTestOption, mode.showInfor, DeveloperMode.Enabled));
-        Assert.Same(play.Host.Prefs, GlobalValue.Store);
+        Assert.Equal((developer, developer, developer), (mode.showTestOption, mode.showInfor, DeveloperMode.IsOn(play.Host.Services)));
+        play.Progress.Coins = 9;
+        Assert.Equal(9, play.Host.Prefs.GetInt(ProgressKeys.Coins));
     }
 }

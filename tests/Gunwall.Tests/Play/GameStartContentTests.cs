@@ -3,20 +3,16 @@ using Gunwall.Levels;
 using Gunwall.Play;
 using Gunwall.Progression;
 using Gunwall.Runtime.Storage;
+using Gunwall.Tests.Support;
 
 namespace Gunwall.Tests.Play;
 
+[Collection(SoleRun.Name)]
 public sealed class GameStartContentTests : IDisposable
 {
     readonly ContentFolder folder = new();
 
-    public void Dispose()
-    {
-        GlobalValue.Store = new MemoryPreferences();
-        GlobalValue.Trace = null;
-        DeveloperMode.Enabled = false;
-        folder.Dispose();
-    }
+    public void Dispose() => folder.Dispose();
 
     (int Code, string Errors) RunGame()
     {

@@ -23,28 +23,14 @@ namespace Gunwall.Tests.Play;
 /// A real host at 60 frames a second with the play scene "Playing" (game manager, sound manager, a 500-point
 /// fortress and the built in-game menu) and the plain home scene "Menu". Buttons are pressed through scripted input.
 /// </summary>
-public sealed class MenuRig : IDisposable
+public sealed class MenuRig : HostedRig
 {
     public const float WallHealth = 500;
 
     public MenuRig(int level = 1, int levelCount = 10, int loadFrames = 20, Action<Scene>? extra = null, UiPictures? pictures = null, GameMode? settings = null)
+        : base(new GameTestHost(seed: 3))
     {
-        Host = new GameHost(new HostOptions
-        {
-            Clock = new ManualClock(1.0 / 60.0),
-            Seed = 3,
-            Prefs = new MemoryPreferences(),
-            Platform = new ScriptedInputPlatform(Input),
-            Audio = Audio,
-            Trace = new TraceWriter(trace, leaveOpen: true),
-        });
-        GlobalValue.Store = Host.Prefs;
-        // A whole game run by an earlier test leaves its closed trace behind.
-        GlobalValue.Trace = null;
-        GlobalValue.levelPlaying = level;
-        GlobalValue.worldPlaying = 1;
-        GlobalValue.isSound = true;
-        GlobalValue.isMusic = true;
+        Session.LevelPlaying = level;
         Host.Scenes.BackgroundLoadFrames = loadFrames;
         if (levelCount > 0) Host.KeptObjects.Add(LevelSetup(levelCount));
         if (settings is not null) Host.KeptObjects.Add(new SceneObject("Settings")).Add(settings);
@@ -57,15 +43,9 @@ public sealed class MenuRig : IDisposable
         Host.Scenes.LoadImmediately(0);
     }
 
-    readonly MemoryStream trace = new();
-
-    public GameHost Host { get; }
-    public TestInput Input { get; } = new();
-    public RecordingAudioDevice Audio { get; } = new();
     public InGameMenu Menu { get; private set; } = null!;
     public Wall Fortress { get; private set; } = null!;
     public SoundManager Sounds { get; private set; } = null!;
-    public Scene Scene => Host.Scenes.Active!;
     public GameManager Game => Scene.Services.Get<GameManager>();
     public float TimeScale => Host.Time.TimeScale;
 
@@ -97,7 +77,6 @@ public sealed class MenuRig : IDisposable
     /// <summary>The button or object at this path under the in-game menu's canvas.</summary>
     public SceneObject Find(string path) => Menu.Root.FindChild(path) ?? throw new InvalidOperationException($"no {path} in the menu");
 
-    public void Dispose() => RigTeardown.End(Host, Scene);
 
     void BuildPlay(Scene scene, UiPictures? pictures)
     {
@@ -129,11 +108,6 @@ public sealed class MenuRig : IDisposable
     }
 
     /// <summary>The trace lines so far whose event is <paramref name="ev"/>.</summary>
-    public List<string> Trace(string ev)
-    {
-        var lines = Encoding.UTF8.GetString(trace.ToArray()).Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        return [.. lines.Where(l => l.Contains($"\"ev\":\"{ev}\"", StringComparison.Ordinal))];
-    }
 
     /// <summary>The clips played as effects so far, by name.</summary>
     public List<string> EffectsPlayed() => [.. Audio.OneShots.Select(s => s.Clip.Name)];

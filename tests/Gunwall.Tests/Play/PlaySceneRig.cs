@@ -23,31 +23,18 @@ namespace Gunwall.Tests.Play;
 /// a second with scripted input, a recording sound device, a memory store and a trace; or the tutorial scene, which is
 /// the first level's play scene with its shoot hint.
 /// </summary>
-public sealed class PlaySceneRig : IDisposable
+public sealed class PlaySceneRig : HostedRig
 {
     static readonly Lazy<GameContent> Content = new(() => GameContent.Load(null));
 
-    readonly MemoryStream trace = new();
-
     public PlaySceneRig(int level = 1, int seed = 1, Action<MemoryPreferences>? progress = null, bool recordSound = true, bool traced = true, bool tutorial = false)
+        : base(new GameTestHost(seed, prefs: new MemoryPreferences(), traced: traced, audio: recordSound ? null : new SilentAudioDevice()))
     {
         progress?.Invoke(Prefs);
-        Host = new GameHost(new HostOptions
-        {
-            Clock = new ManualClock(1.0 / 60.0),
-            Seed = seed,
-            Prefs = Prefs,
-            Trace = traced ? new TraceWriter(trace, leaveOpen: true) : null,
-            Platform = new ScriptedInputPlatform(Input),
-            Audio = recordSound ? Audio : new SilentAudioDevice(),
-        });
         var content = Content.Value;
         GameFlowSetup.Install(Host, content.Levels, developer: false);
         SettingsSetup.Install(Host);
-        GlobalValue.levelPlaying = level;
-        GlobalValue.worldPlaying = 1;
-        GlobalValue.isSound = true;
-        GlobalValue.isMusic = true;
+        Session.LevelPlaying = level;
         var play = new PlayingSceneContent(content.Enemies, content.Guns, content.Fortress);
         Host.Scenes.Register(PlayingSceneBuilder.SceneName, s => Built = PlayingSceneBuilder.Build(s, play));
         Host.Scenes.Register(MenuSceneBuilder.SceneName, s => MenuSceneBuilder.Build(s));
@@ -55,15 +42,11 @@ public sealed class PlaySceneRig : IDisposable
         Host.Scenes.LoadImmediately(tutorial ? GameScenes.Tutorial : PlayingSceneBuilder.SceneName);
     }
 
-    public MemoryPreferences Prefs { get; } = new();
-    public TestInput Input { get; } = new();
-    public RecordingAudioDevice Audio { get; } = new();
-    public GameHost Host { get; }
+    public MemoryPreferences Prefs => (MemoryPreferences)Test.Prefs;
     public PlayingScene Built { get; private set; } = null!;
 
     /// <summary>The tutorial scene as built, once one has opened.</summary>
     public TutorialScene? Tutorial { get; private set; }
-    public Scene Scene => Host.Scenes.Active!;
 
     public void Frames(int count = 1)
     {
@@ -93,17 +76,7 @@ public sealed class PlaySceneRig : IDisposable
     /// <summary>Where a world point shows on the design screen.</summary>
     public System.Numerics.Vector2 OnScreen(System.Numerics.Vector2 world) => Scene.CameraView.WorldToScreen(world);
 
-    public List<string> Trace(string ev)
-    {
-        var lines = Encoding.UTF8.GetString(trace.ToArray()).Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        return [.. lines.Where(l => l.Contains($"\"ev\":\"{ev}\"", StringComparison.Ordinal))];
-    }
 
     public bool Logged(LogLevel level, string text) => Host.Log.Contains(level, text);
 
-    public void Dispose()
-    {
-        RigTeardown.End(Host, Scene);
-        trace.Dispose();
-    }
 }

@@ -22,7 +22,7 @@ public sealed class PlayingSceneControlsTests : IDisposable
     {
         rig.FramesUntil(() => rig.Built.Game.State == GameManager.GameState.Playing, 90);
         rig.Built.Spawner.StopAllRoutines();
-        GlobalValue.SavedCoins = 1000;
+        rig.Progress.Coins = 1000;
     }
 
     public void Dispose() => rig.Dispose();
@@ -49,7 +49,7 @@ public sealed class PlayingSceneControlsTests : IDisposable
         rig.FramesUntil(() => !SceneObject.Exists(rocket), 60 * 2, () => last = rocket.Position);
         Assert.Equal(BattlefieldLayout.GroundY, last.Y, 0.15f);
         Assert.Equal((150, 150), (near.health - near.currentHealth, far.health - far.currentHealth));
-        Assert.Equal(1000 - Controls.Rocket.price, GlobalValue.SavedCoins);
+        Assert.Equal(1000 - Controls.Rocket.price, rig.Progress.Coins);
     }
 
     [Fact]
@@ -59,7 +59,7 @@ public sealed class PlayingSceneControlsTests : IDisposable
         rig.Tap(Controls.GrenadeButton);
         rig.Frames(60 * 3);
         Assert.Contains(walkers, w => w.health - w.currentHealth >= 100);
-        Assert.Equal(1000 - Controls.Grenade.price, GlobalValue.SavedCoins);
+        Assert.Equal(1000 - Controls.Grenade.price, rig.Progress.Coins);
     }
 
     [Fact]
@@ -90,7 +90,7 @@ public sealed class PlayingSceneControlsTests : IDisposable
         rig.Tap(dual.Owner.Get<Button>()!);
         var gunner = rig.Built.Game.Player!;
         Assert.Equal(GunType.DualPistol, gunner.upgradedCharacterID.gunType);
-        Assert.Equal(1000 - dual._price, GlobalValue.SavedCoins);
+        Assert.Equal(1000 - dual._price, rig.Progress.Coins);
         Assert.Equal("gunner.dualpistol", gunner.Owner.Get<Runtime.Drawing.SpriteDrawer>()!.Picture!.Name);
         Assert.Equal(BattlefieldLayout.GunnerTop, gunner.Owner.Position);
     }

@@ -50,7 +50,7 @@ public sealed class PlayingSceneEndToEndTests
         Assert.True(menu.VictoryPanel.ActiveSelf);
         // The stars are stored as the panel opens and then shown one after the other.
         rig.FramesUntil(() => menu.Victory.Star1!.ActiveSelf, 60);
-        Assert.Equal(1, GlobalValue.LevelPass);
+        Assert.Equal(1, rig.Progress.LevelPass);
         Assert.Contains("\"level\":1", rig.Trace("stars")[0]);
         Assert.Contains(rig.Trace("panel"), l => l.Contains("\"victory\""));
         var report = new RunReport();

@@ -47,7 +47,7 @@ public sealed class GetTouchListenerTests : IDisposable
 
         host.Play(input => input.Press(at.X, at.Y).Wait(4));
 
-        Assert.Equal(105, GlobalValue.SavedCoins);
+        Assert.Equal(105, host.Progress.Coins);
         Assert.False(coin.Owner.ActiveSelf);
         Assert.Equal(5, other.Touches);
         Assert.Contains("\"action\":\"pickup\",\"amount\":5,\"balance\":105", Assert.Single(host.Trace("coin")), StringComparison.Ordinal);
@@ -61,7 +61,7 @@ public sealed class GetTouchListenerTests : IDisposable
 
         host.Play(input => input.QuickClick(at.X, at.Y).Wait(2));
 
-        Assert.Equal(105, GlobalValue.SavedCoins);
+        Assert.Equal(105, host.Progress.Coins);
         Assert.False(coin.Owner.ActiveSelf);
     }
 
@@ -73,7 +73,7 @@ public sealed class GetTouchListenerTests : IDisposable
 
         host.Play(input => input.Press(645, 360));
 
-        Assert.Equal(112, GlobalValue.SavedCoins);
+        Assert.Equal(112, host.Progress.Coins);
     }
 
     [Fact]
@@ -85,7 +85,7 @@ public sealed class GetTouchListenerTests : IDisposable
         var counterAt = ScreenOf(new Vector2(-3, 0));
 
         host.Play(input => input.Press(100, 100).MovePointerTo(coinAt.X, coinAt.Y));
-        int coins = GlobalValue.SavedCoins;
+        int coins = host.Progress.Coins;
         host.Play(input => input.Release().MovePointerTo(counterAt.X, counterAt.Y).Wait(2));
 
         Assert.Equal(105, coins);

@@ -73,7 +73,7 @@ public sealed class PaidButtonsTests : IDisposable
 
         grenadeButton.ThrowGrenade();
 
-        Assert.Equal(49, GlobalValue.SavedCoins);
+        Assert.Equal(49, rig.Host.Progress.Coins);
         Assert.Equal(0, ThrownGrenades);
         Assert.Equal(1, rig.Host.Played(rig.NotEnoughSound));
         Assert.Contains("\"item\":\"grenade\",\"price\":50,\"balance\":49", Assert.Single(rig.Host.Trace("refused")), StringComparison.Ordinal);
@@ -88,7 +88,7 @@ public sealed class PaidButtonsTests : IDisposable
         rocketButton.FireRocket();
         rocketButton.FireRocket();
 
-        Assert.Equal(0, GlobalValue.SavedCoins);
+        Assert.Equal(0, rig.Host.Progress.Coins);
         Assert.Equal(1, ThrownGrenades);
         var rocket = Assert.Single(rig.Host.Scene.Roots, r => r.Name == "Rocket");
         Assert.InRange(rocket.Position.X, 3, 7);

@@ -7,6 +7,7 @@ namespace Gunwall.Tests.Robustness;
 /// Random command lines from the game's own options and awkward values: each one either reaches the game with
 /// values it can use, or exits 2 with every line of its message starting "gunwall:".
 /// </summary>
+[Collection(WholeGameRuns.Name)]
 public sealed class CommandLineProperties
 {
     static readonly string[] Words =

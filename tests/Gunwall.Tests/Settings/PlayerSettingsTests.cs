@@ -1,6 +1,7 @@
 using Gunwall.Runtime.Diagnostics;
 using Gunwall.Runtime.Storage;
 using Gunwall.Settings;
+using Gunwall.Tests.Support;
 
 namespace Gunwall.Tests.Settings;
 
@@ -65,7 +66,7 @@ public sealed class PlayerSettingsTests
         var settings = new PlayerSettings(counting) { MasterVolume = 40 };
         settings.MasterVolume = 40;
         settings.MasterVolume = 40;
-        Assert.Equal(1, counting.Writes);
+        Assert.Single(counting.Writes);
     }
 
     [Fact]
@@ -76,30 +77,5 @@ public sealed class PlayerSettingsTests
         Assert.False(settings.FrameTimeLine(developer: false));
         settings.SetFrameTimeLine(true);
         Assert.True(settings.FrameTimeLine(developer: false));
-    }
-
-    sealed class CountingPreferences : IPreferences
-    {
-        readonly MemoryPreferences inner = new();
-
-        public int Writes { get; private set; }
-
-        public int GetInt(string key, int defaultValue = 0) => inner.GetInt(key, defaultValue);
-
-        public void SetInt(string key, int value)
-        {
-            Writes++;
-            inner.SetInt(key, value);
-        }
-
-        public bool HasKey(string key) => inner.HasKey(key);
-
-        public void DeleteKey(string key) => inner.DeleteKey(key);
-
-        public void DeleteAll() => inner.DeleteAll();
-
-        public bool DeferSaving { get; set; }
-
-        public void Commit() { }
     }
 }

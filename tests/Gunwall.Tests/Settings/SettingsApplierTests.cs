@@ -37,7 +37,7 @@ public sealed class SettingsApplierTests : IDisposable
     [Fact]
     public void Flipping_a_quick_mute_is_remembered_in_the_preferences()
     {
-        GlobalValue.isMusic = false;
+        play.Session.IsMusic = false;
         play.Frames();
         Assert.False(Settings.MusicOn);
         Assert.True(Settings.SoundOn);
@@ -50,8 +50,8 @@ public sealed class SettingsApplierTests : IDisposable
         var settings = Settings;
         settings.SoundOn = false;
         SettingsSetup.Install(play.Host);
-        Assert.False(GlobalValue.isSound);
-        Assert.True(GlobalValue.isMusic);
+        Assert.False(play.Session.IsSound);
+        Assert.True(play.Session.IsMusic);
     }
 
     [Fact]

@@ -40,7 +40,7 @@ public sealed class PurchaseGuardTests : IDisposable
         rig.Home.Tap(buy);
         rig.Home.Frames(3);
 
-        Assert.Equal(coins, GlobalValue.SavedCoins);
+        Assert.Equal(coins, rig.Home.Progress.Coins);
         Assert.Equal(ShopRig.Refused, rig.TakeSounds());
         Assert.NotEqual(rest, box.Offset);
         Assert.Equal(RefusalShake.RefusedColor, price.Color);
@@ -60,14 +60,14 @@ public sealed class PurchaseGuardTests : IDisposable
 
         Assert.True(rig.Guard.IsAsking);
         Assert.Equal("Buy Wall upgrade for 300?", rig.Guard.question!.Text);
-        Assert.Equal(1000, GlobalValue.SavedCoins);
+        Assert.Equal(1000, rig.Home.Progress.Coins);
         rig.Home.Tap(rig.Confirmation("Cancel"));
         Assert.False(rig.Guard.IsAsking);
-        Assert.Equal(1000, GlobalValue.SavedCoins);
+        Assert.Equal(1000, rig.Home.Progress.Coins);
         Assert.Empty(rig.TakeSounds());
 
         rig.BuyConfirmed(rig.Shop.WallBuy);
-        Assert.Equal(700, GlobalValue.SavedCoins);
+        Assert.Equal(700, rig.Home.Progress.Coins);
         Assert.Equal([SoundNames.Upgrade], rig.TakeSounds());
     }
 
@@ -81,7 +81,7 @@ public sealed class PurchaseGuardTests : IDisposable
         rig.Home.Tap(BuyOf(tab));
 
         Assert.False(rig.Guard.IsAsking);
-        Assert.Equal(left, GlobalValue.SavedCoins);
+        Assert.Equal(left, rig.Home.Progress.Coins);
     }
 
     [Fact]
@@ -89,11 +89,11 @@ public sealed class PurchaseGuardTests : IDisposable
     {
         Open(coins: 1000, tab: 1);
         rig.Home.Tap(rig.Shop.WallBuy);
-        GlobalValue.SavedCoins = 100;
+        rig.Home.Progress.Coins = 100;
 
         rig.Home.Tap(rig.Confirmation("Buy"));
 
-        Assert.Equal(100, GlobalValue.SavedCoins);
+        Assert.Equal(100, rig.Home.Progress.Coins);
         Assert.Equal(ShopRig.Refused, rig.TakeSounds());
         Assert.Equal(0, rig.Shop.Wall.upgradeWallParameter!.CurrentUpgrade);
     }
@@ -110,6 +110,6 @@ public sealed class PurchaseGuardTests : IDisposable
 
         Assert.False(rig.Guard.IsAsking);
         Assert.True(rig.Shop.Root.ActiveSelf);
-        Assert.Equal(1000, GlobalValue.SavedCoins);
+        Assert.Equal(1000, rig.Home.Progress.Coins);
     }
 }

@@ -57,7 +57,7 @@ public sealed class ShopGunTests : IDisposable
 
         Buy();
 
-        Assert.Equal(locked ? 1000 : 900, GlobalValue.SavedCoins);
+        Assert.Equal(locked ? 1000 : 900, rig.Home.Progress.Coins);
     }
 
     [Fact]
@@ -71,7 +71,7 @@ public sealed class ShopGunTests : IDisposable
         Assert.Equal([SoundNames.Upgrade], rig.TakeSounds());
         Assert.Equal(("15", "-> 22", "250", 2), Shown());
         var record = Pistol.characterID!;
-        Assert.Equal((0, 1, 15), (GlobalValue.SavedCoins, record.CurrentUpgrade, record.UpgradeRangeDamage));
+        Assert.Equal((0, 1, 15), (rig.Home.Progress.Coins, record.CurrentUpgrade, record.UpgradeRangeDamage));
         Assert.Equal("0", rig.Shop.Coins.Text);
     }
 
@@ -81,7 +81,7 @@ public sealed class ShopGunTests : IDisposable
         Open(coins: 99);
         Buy();
         Assert.Equal(ShopRig.Refused, rig.TakeSounds());
-        Assert.Equal((99, 0, 10), (GlobalValue.SavedCoins, Pistol.characterID!.CurrentUpgrade, Pistol.characterID.UpgradeRangeDamage));
+        Assert.Equal((99, 0, 10), (rig.Home.Progress.Coins, Pistol.characterID!.CurrentUpgrade, Pistol.characterID.UpgradeRangeDamage));
         Assert.Equal(("10", "-> 15", "100", 1), Shown());
     }
 
@@ -99,7 +99,7 @@ public sealed class ShopGunTests : IDisposable
         Buy();
 
         Assert.Empty(rig.TakeSounds());
-        Assert.Equal((0, 2), (GlobalValue.SavedCoins, Pistol.characterID!.CurrentUpgrade));
+        Assert.Equal((0, 2), (rig.Home.Progress.Coins, Pistol.characterID!.CurrentUpgrade));
     }
 
     [Fact]
@@ -108,7 +108,7 @@ public sealed class ShopGunTests : IDisposable
         Open(coins: 1000, storedStep: 5);
         Assert.True(Pistol.isMax);
         Buy();
-        Assert.Equal((1000, 5), (GlobalValue.SavedCoins, rig.Home.Host.Prefs.GetInt(GunNames.UpgradeCurrentKey(GunType.Pistol), 0)));
+        Assert.Equal((1000, 5), (rig.Home.Progress.Coins, rig.Home.Host.Prefs.GetInt(GunNames.UpgradeCurrentKey(GunType.Pistol), 0)));
         Assert.Equal(("MAX", 3), (Pistol.price!.Text, ShopRig.Lit(Pistol.upgradeDots)));
     }
 }

@@ -36,7 +36,7 @@ public sealed class ShopPackTests : IDisposable
         Buy();
 
         Assert.Equal([SoundNames.Purchase], rig.TakeSounds());
-        Assert.Equal((250 - Frost.coinPrice, 8, 3, 3), (GlobalValue.SavedCoins, GlobalValue.ItemFreeze, GlobalValue.ItemPoison, GlobalValue.ItemDoubleShot));
+        Assert.Equal((250 - Frost.coinPrice, 8, 3, 3), (rig.Home.Progress.Coins, rig.Home.Progress.ItemFreeze, rig.Home.Progress.ItemPoison, rig.Home.Progress.ItemDoubleShot));
         Assert.Equal("current: 8", Frost.currentAmountTxt.Text);
         Assert.Equal((250 - Frost.coinPrice).ToString(System.Globalization.CultureInfo.InvariantCulture), rig.Shop.Coins.Text);
     }
@@ -47,7 +47,7 @@ public sealed class ShopPackTests : IDisposable
         Open(coins: 40);
         Buy();
         Assert.Equal(ShopRig.Refused, rig.TakeSounds());
-        Assert.Equal((40, 3), (GlobalValue.SavedCoins, GlobalValue.ItemFreeze));
+        Assert.Equal((40, 3), (rig.Home.Progress.Coins, rig.Home.Progress.ItemFreeze));
         Assert.False(rig.Shop.NotEnough.Panel!.ActiveSelf);
     }
 
@@ -66,7 +66,7 @@ public sealed class ShopPackTests : IDisposable
         Assert.True(panel.ActiveSelf);
         rig.Home.Tap(panel.FindChild("Panel/Ok")!);
         Assert.False(panel.ActiveSelf);
-        Assert.Equal(40, GlobalValue.SavedCoins);
+        Assert.Equal(40, rig.Home.Progress.Coins);
     }
 
     sealed class ReadyVideo : Component, IRewardedVideo

@@ -39,7 +39,7 @@ public sealed class ShopToPlayTests : IDisposable
             Audio = new SilentAudioDevice(),
         });
         GameFlowSetup.Install(host, content.Levels, developer: false);
-        GlobalValue.levelPlaying = 1;
+        host.Services.Get<RunState>().LevelPlaying = 1;
         var shop = new ShopContent(content.Guns, content.Fortress);
         host.Scenes.Register(MenuSceneBuilder.SceneName, s => home = MenuSceneBuilder.Build(s, UiPictures.FromArt(), shop));
         host.Scenes.Register(PlayingSceneBuilder.SceneName, s => play = PlayingSceneBuilder.Build(s, new PlayingSceneContent(content.Enemies, content.Guns, content.Fortress)));
@@ -74,7 +74,7 @@ public sealed class ShopToPlayTests : IDisposable
         Tap(home.Shop.Root.FindChild(PurchaseGuardBuilder.PanelName + "/Panel/Buy")!.Get<Button>()!);
         int wallPrice = content.Fortress.UpgradeSteps![1].price;
         int gunPrice = content.Guns.For(GunType.Pistol).UpgradeSteps![1].price;
-        Assert.Equal(2000 - wallPrice - gunPrice, GlobalValue.SavedCoins);
+        Assert.Equal(2000 - wallPrice - gunPrice, host.Services.Get<Progress>().Coins);
 
         host.Scenes.LoadImmediately(PlayingSceneBuilder.SceneName);
         Frames(2);
@@ -84,5 +84,5 @@ public sealed class ShopToPlayTests : IDisposable
         Assert.Equal((1, content.Guns.For(GunType.Pistol).UpgradeSteps![1].damage), (pistol.CurrentUpgrade, pistol.UpgradeRangeDamage));
     }
 
-    public void Dispose() => RigTeardown.End(host, host.Scenes.Active!);
+    public void Dispose() => host.Dispose();
 }

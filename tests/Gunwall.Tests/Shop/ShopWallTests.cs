@@ -44,7 +44,7 @@ public sealed class ShopWallTests : IDisposable
         Buy();
 
         Assert.Equal(ShopRig.Refused, rig.TakeSounds());
-        Assert.Equal((200, 0), (GlobalValue.SavedCoins, rig.Shop.Wall.upgradeWallParameter!.CurrentUpgrade));
+        Assert.Equal((200, 0), (rig.Home.Progress.Coins, rig.Shop.Wall.upgradeWallParameter!.CurrentUpgrade));
         Assert.Equal(("500", "-> 800", true, "300", 1), Shown());
     }
 
@@ -56,7 +56,7 @@ public sealed class ShopWallTests : IDisposable
         Buy();
 
         Assert.Equal([SoundNames.Upgrade], rig.TakeSounds());
-        Assert.Equal((0, 1, 800), (GlobalValue.SavedCoins, rig.Home.Host.Prefs.GetInt(ProgressKeys.UpgradeWall, 0), rig.Home.Host.Prefs.GetInt(ProgressKeys.UpgradeWallHealth, 0)));
+        Assert.Equal((0, 1, 800), (rig.Home.Progress.Coins, rig.Home.Host.Prefs.GetInt(ProgressKeys.UpgradeWall, 0), rig.Home.Host.Prefs.GetInt(ProgressKeys.UpgradeWallHealth, 0)));
         Assert.Equal(("800", "-> 1200", true, "600", 2), Shown());
         Assert.Equal("0", rig.Shop.Coins.Text);
         Assert.Same(rig.Shop.Wall.wallSprites[1], rig.Shop.Wall.currentImg!.Picture);
@@ -80,7 +80,7 @@ public sealed class ShopWallTests : IDisposable
 
         Buy();
         Assert.Empty(rig.TakeSounds());
-        Assert.Equal((1100, 2), (GlobalValue.SavedCoins, item.upgradeWallParameter!.CurrentUpgrade));
+        Assert.Equal((1100, 2), (rig.Home.Progress.Coins, item.upgradeWallParameter!.CurrentUpgrade));
     }
 
     [Fact]
@@ -103,6 +103,6 @@ public sealed class ShopWallTests : IDisposable
         Assert.True(rig.Shop.Wall.isMax);
         Assert.Equal(("MAX", 3), (rig.Shop.Wall.coinTxt!.Text, ShopRig.Lit(rig.Shop.Wall.upgradeDots)));
         Assert.Same(rig.Shop.Wall.wallSprites[2], rig.Shop.Wall.currentImg!.Picture);
-        Assert.Equal((1000, stored), (GlobalValue.SavedCoins, rig.Home.Host.Prefs.GetInt(ProgressKeys.UpgradeWall, 0)));
+        Assert.Equal((1000, stored), (rig.Home.Progress.Coins, rig.Home.Host.Prefs.GetInt(ProgressKeys.UpgradeWall, 0)));
     }
 }

@@ -44,7 +44,7 @@ public sealed class SoundManagerTests : IDisposable
     [Fact]
     public void Music_played_while_switched_off_runs_at_volume_zero()
     {
-        GlobalValue.isMusic = false;
+        play.Session.IsMusic = false;
 
         play.Scene.Services.Get<SoundManager>().PlayMusic(other, 0.5f);
 
@@ -68,7 +68,7 @@ public sealed class SoundManagerTests : IDisposable
     [Fact]
     public void The_plain_effect_ignores_the_switch_and_fires_at_the_effects_volume()
     {
-        GlobalValue.isSound = false;
+        play.Session.IsSound = false;
         play.Scene.Services.Get<SoundManager>().SoundVolume = 0;
 
         play.Scene.Services.Get<SoundManager>().PlaySfx(hit);
@@ -79,7 +79,7 @@ public sealed class SoundManagerTests : IDisposable
     [Fact]
     public void An_effect_with_a_volume_fires_nothing_while_effects_are_switched_off()
     {
-        GlobalValue.isSound = false;
+        play.Session.IsSound = false;
 
         play.Scene.Services.Get<SoundManager>().PlaySfx(hit, 0.5f);
 

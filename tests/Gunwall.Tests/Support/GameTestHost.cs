@@ -1,5 +1,8 @@
 using System.Text;
+using Gunwall.Play;
+using Gunwall.Progression;
 using Gunwall.Runtime;
+using Gunwall.Runtime.Audio;
 using Gunwall.Runtime.Diagnostics;
 using Gunwall.Runtime.Input;
 using Gunwall.Runtime.Storage;
@@ -17,7 +20,8 @@ public class GameTestHost : IDisposable
 {
     readonly MemoryStream trace = new();
 
-    public GameTestHost(int seed = 7, double frameSeconds = 1.0 / 60.0, IPreferences? prefs = null)
+    public GameTestHost(int seed = 7, double frameSeconds = 1.0 / 60.0, IPreferences? prefs = null, bool developer = false,
+        bool traced = true, IAudioDevice? audio = null, IInputSource? input = null)
     {
         Prefs = prefs ?? new MemoryPreferences();
         Host = new GameHost(new HostOptions
@@ -25,14 +29,15 @@ public class GameTestHost : IDisposable
             Clock = new ManualClock(frameSeconds),
             Seed = seed,
             Prefs = Prefs,
-            Trace = new TraceWriter(trace, leaveOpen: true),
-            Platform = new ScriptedInputPlatform(Input),
-            Audio = Audio,
+            Trace = traced ? new TraceWriter(trace, leaveOpen: true) : null,
+            Platform = new ScriptedInputPlatform(input ?? Input),
+            Audio = audio ?? Audio,
         });
+        GameFlowSetup.InstallServices(Host, developer);
     }
 
-    public GameTestHost(Action<Scene> build, int seed = 7, double frameSeconds = 1.0 / 60.0, string sceneName = "Test")
-        : this(seed, frameSeconds)
+    public GameTestHost(Action<Scene> build, int seed = 7, double frameSeconds = 1.0 / 60.0, string sceneName = "Test", bool developer = false)
+        : this(seed, frameSeconds, developer: developer)
     {
         Host.Scenes.Register(sceneName, build);
         Open();
@@ -42,6 +47,8 @@ public class GameTestHost : IDisposable
     public IPreferences Prefs { get; }
     public TestInput Input { get; } = new();
     public RecordingAudioDevice Audio { get; } = new();
+    public Progress Progress => Host.Services.Get<Progress>();
+    public RunState Session => Host.Services.Get<RunState>();
 
     /// <summary>The active scene.</summary>
     public Scene Scene => Host.Scenes.Active ?? throw new InvalidOperationException("no scene is open yet");

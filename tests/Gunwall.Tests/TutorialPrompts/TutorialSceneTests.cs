@@ -46,7 +46,7 @@ public sealed class TutorialSceneTests : IDisposable
     public void The_tutorial_is_level_one_with_the_shoot_hint_in_place_of_the_touch_hint()
     {
         Assert.Equal(GameScenes.Tutorial, rig.Scene.Name);
-        Assert.Equal(1, GlobalValue.levelPlaying);
+        Assert.Equal(1, rig.Session.LevelPlaying);
         Assert.Equal(1, rig.Built.Level!.level);
         Assert.Null(rig.Built.Menu.Hud.Hud.helperTouch);
         rig.FramesUntil(() => Hint.Started, 120);
@@ -115,7 +115,7 @@ public sealed class TutorialSceneTests : IDisposable
         rig.FramesUntil(() => rig.Scene != before, 60 * 5);
 
         Assert.Equal(scene, rig.Scene.Name);
-        Assert.Equal(level, GlobalValue.levelPlaying);
+        Assert.Equal(level, rig.Session.LevelPlaying);
         // Only a scene the tutorial builder made carries the shoot hint.
         Assert.Equal(scene == GameScenes.Tutorial, rig.Tutorial != tutorialBefore);
     }

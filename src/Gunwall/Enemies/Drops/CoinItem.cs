@@ -18,13 +18,13 @@ public sealed class CoinItem : Behaviour, IGetTouchEvent
     /// <summary>Until the balance was first written, coins point the player at the coin hint.</summary>
     protected override void OnFirstFrame()
     {
-        if (!GlobalValue.IsEarnCoin) Scene!.FindFirst<ICoinHintView>()?.ShowHelperCoin(true);
+        if (!Services.Get<Progress>().IsEarnCoin) Scene!.FindFirst<ICoinHintView>()?.ShowHelperCoin(true);
     }
 
     public void TouchEvent()
     {
-        if (!GlobalValue.IsEarnCoin) Scene!.FindFirst<ICoinHintView>()?.ShowHelperCoin(false);
-        GlobalValue.SavedCoins += rewarded;
+        if (!Services.Get<Progress>().IsEarnCoin) Scene!.FindFirst<ICoinHintView>()?.ShowHelperCoin(false);
+        Services.Get<Progress>().AddCoins(rewarded);
         Services.Find<SoundManager>()?.PlaySfx(sound);
         Services.Find<FloatingTextManager>()?.ShowText("+" + rewarded.ToString(CultureInfo.InvariantCulture), Owner.Position, Vector2.Zero, DamageTextColors.Yellow, 0);
         Owner.SetActive(false);

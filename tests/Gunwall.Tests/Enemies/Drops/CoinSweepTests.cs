@@ -24,11 +24,11 @@ public sealed class CoinSweepTests
         rig.Scene.Add(picked);
         picked.SetActive(false);
         rig.Frames(1);
-        int before = GlobalValue.SavedCoins;
+        int before = rig.Progress.Coins;
         if (won) rig.Built.Game.Victory();
         else rig.Built.Game.GameOver();
         rig.Frames(1);
-        Assert.Equal(before + 7, GlobalValue.SavedCoins);
+        Assert.Equal(before + 7, rig.Progress.Coins);
         Assert.False(coin.Owner.ActiveSelf);
     }
 }
