@@ -37,6 +37,18 @@ public sealed class GameContentTests : IDisposable
         Assert.Contains("walker", e.JsonPath);
     }
 
+    /// <summary>The files are read side by side; with several broken, the one reported is always the first in reading order.</summary>
+    [Theory]
+    [InlineData(new[] { "enemies.json", "guns.json", "fortress.json", "economy.json" }, "enemies.json")]
+    [InlineData(new[] { "economy.json", "fortress.json", "guns.json" }, "guns.json")]
+    [InlineData(new[] { "economy.json", "fortress.json" }, "fortress.json")]
+    public void With_several_broken_files_the_first_in_reading_order_is_reported(string[] broken, string reported)
+    {
+        foreach (string name in broken) File.WriteAllText(Path.Combine(folder, name), "{ not json");
+        for (int attempt = 0; attempt < 5; attempt++)
+            Assert.EndsWith(reported, Assert.Throws<ContentException>(() => GameContent.Load(folder)).File);
+    }
+
     [Fact]
     public void TheGameExitsWithCode3OnBrokenContent()
     {
