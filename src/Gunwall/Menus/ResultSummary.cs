@@ -70,7 +70,7 @@ public sealed class ResultSummary : Behaviour
     }
 
     public static string AccuracyStory(PlayTally tally) =>
-        Invariant($"Accuracy: {(int)MathF.Round(tally.Accuracy * 100)}% of {tally.shots} shots on target");
+        Invariant($"Shots on target: {tally.shotsOnTarget} of {tally.shots} ({(int)MathF.Round(tally.Accuracy * 100)}%)");
 
     /// <summary>Damage by the gun, the grenades and the rockets.</summary>
     public static string DamageStory(PlayTally tally) => Invariant(

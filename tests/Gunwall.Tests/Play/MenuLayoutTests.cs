@@ -23,7 +23,7 @@ public sealed class MenuLayoutTests : IDisposable
         ["WallStory"] = Gunwall.Menus.ResultSummary.WallStory(1, won: true),
         ["Enemies"] = "Enemies defeated: 999 of 999",
         ["CoinsEarned"] = "Coins earned: +99999",
-        ["Accuracy"] = "Accuracy: 100% of 99999 shots on target",
+        ["Accuracy"] = "Shots on target: 99999 of 99999 (100%)",
         ["Damage"] = "Damage: gun 999999, grenades 99999, rockets 99999",
         ["Zones"] = "Zones: storm 99999, frost 99999, poison 99999",
         ["Best"] = Gunwall.Menus.ResultSummary.BestStory(3, 99999, newBest: true),
