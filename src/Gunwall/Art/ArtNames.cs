@@ -16,9 +16,11 @@ public static partial class ArtNames
     public const string Snow = "snow";
     public const string Dusk = "dusk";
     public const string Ruins = "ruins";
+    public const string Night = "night";
+    public const string BurningTown = "burningtown";
 
     /// <summary>Every battlefield theme a level may name as its background.</summary>
-    public static readonly IReadOnlyList<string> Themes = [Meadow, Hills, Forest, Desert, Snow, Dusk, Ruins];
+    public static readonly IReadOnlyList<string> Themes = [Meadow, Hills, Forest, Desert, Snow, Dusk, Ruins, Night, BurningTown];
 
     /// <summary>Sky and far mountains over the whole screen: 12.8 × 7.2 units, pivot at its centre; place it at the camera (0, 0).</summary>
     public static string BackgroundFar(string theme) => $"bg.{theme}.far";

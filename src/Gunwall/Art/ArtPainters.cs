@@ -19,6 +19,8 @@ internal static class ArtPainters
         shelf => BackgroundPainter.Paint(shelf, Themes.All[4], 500),
         shelf => BackgroundPainter.Paint(shelf, Themes.All[5], 600),
         shelf => BackgroundPainter.Paint(shelf, Themes.All[6], 700),
+        shelf => BackgroundPainter.Paint(shelf, Themes.All[7], 800),
+        shelf => BackgroundPainter.Paint(shelf, Themes.All[8], 900),
         FortressPainter.Paint,
         GunnerPainter.Paint,
         shelf => FigurePainter.Paint(shelf, new WalkerFigure(), mirror: true),

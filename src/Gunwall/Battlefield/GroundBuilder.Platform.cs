@@ -13,6 +13,25 @@ public static partial class GroundBuilder
     const float PostWidth = 0.12f;
     const float PostSpacing = 1.6f;
 
+    /// <summary>The pit of a ditch in dark earth, its sloped walls and floor edged like the field's top.</summary>
+    static void DrawDitch(SceneObject root, GroundHill ditch, GroundLook look)
+    {
+        float y = BattlefieldLayout.GroundY;
+        var rimLeft = new Vector2(ditch.left, y);
+        var floorLeft = new Vector2(ditch.left + ditch.ramp, y - ditch.height);
+        var floorRight = new Vector2(ditch.right - ditch.ramp, y - ditch.height);
+        var rimRight = new Vector2(ditch.right, y);
+        var hole = look.Earth.Scaled(0.55f);
+        Block(root, "DitchHole", new Vector2((ditch.left + ditch.right) / 2, y - ditch.height / 2), new Vector2(ditch.right - ditch.left, ditch.height), 0, hole, HillOrder);
+        float wall = ditch.ramp * ditch.height / Vector2.Distance(rimLeft, floorLeft) + Footing;
+        Slab(root, "DitchWallLeft", rimLeft, floorLeft, wall, look.Earth, HillOrder + 1);
+        Slab(root, "DitchWallRight", floorRight, rimRight, wall, look.Earth, HillOrder + 1);
+        Slab(root, "DitchFloor", floorLeft, floorRight, Footing * 2, look.Earth, HillOrder + 1);
+        Slab(root, "DitchLeftEdge", rimLeft, floorLeft, TopStripe, look.Top, HillOrder + 2);
+        Slab(root, "DitchFloorEdge", floorLeft, floorRight, TopStripe, look.Top, HillOrder + 2);
+        Slab(root, "DitchRightEdge", floorRight, rimRight, TopStripe, look.Top, HillOrder + 2);
+    }
+
     /// <summary>A wooden walkway on posts; its top edge carries the "Through" tag, so it holds only from above.</summary>
     static SceneObject Platform(GroundPlatform platform, GroundLook look)
     {

@@ -23,36 +23,43 @@ public static partial class GroundBuilder
     public static SceneObject Build(Scene scene, LevelWave? level, GroundLook look)
     {
         var root = new SceneObject("Ground") { Layer = GameLayers.Ground };
-        root.Add(new EdgeCollider()).SetPoints(Profile(level?.hill));
+        root.Add(new EdgeCollider()).SetPoints(Profile(level?.hill, level?.ditch));
         if (level?.hill is { } hill) DrawHill(root, hill, look);
+        if (level?.ditch is { } ditch) DrawDitch(root, ditch, look);
         if (level?.platform is { } platform) root.AddChild(Platform(platform, look));
+        if (level?.secondPlatform is { } second) root.AddChild(Platform(second, look));
         scene.Add(root);
         return root;
     }
 
-    /// <summary>The walking line from far left to far right, over the hill when there is one.</summary>
-    public static Vector2[] Profile(GroundHill? hill)
+    /// <summary>The walking line from far left to far right, over the hill and down through the ditch when there are.</summary>
+    public static Vector2[] Profile(GroundHill? hill, GroundHill? ditch = null)
     {
         float y = BattlefieldLayout.GroundY;
-        if (hill is null) return [new(BattlefieldLayout.GroundLeft, y), new(BattlefieldLayout.GroundRight, y)];
-        return
-        [
-            new(BattlefieldLayout.GroundLeft, y),
-            new(hill.left, y),
-            new(hill.left + hill.ramp, y + hill.height),
-            new(hill.right - hill.ramp, y + hill.height),
-            new(hill.right, y),
-            new(BattlefieldLayout.GroundRight, y),
-        ];
+        var points = new List<Vector2> { new(BattlefieldLayout.GroundLeft, y) };
+        var raises = new List<(GroundHill Shape, float Sign)>();
+        if (hill is not null) raises.Add((hill, 1));
+        if (ditch is not null) raises.Add((ditch, -1));
+        foreach (var (shape, sign) in raises.OrderBy(r => r.Shape.left))
+        {
+            points.Add(new(shape.left, y));
+            points.Add(new(shape.left + shape.ramp, y + sign * shape.height));
+            points.Add(new(shape.right - shape.ramp, y + sign * shape.height));
+            points.Add(new(shape.right, y));
+        }
+        points.Add(new(BattlefieldLayout.GroundRight, y));
+        return [.. points];
     }
 
     /// <summary>Height of the walking line at x.</summary>
-    public static float SurfaceAt(float x, GroundHill? hill)
+    public static float SurfaceAt(float x, GroundHill? hill, GroundHill? ditch = null) =>
+        BattlefieldLayout.GroundY + Raise(x, hill) - Raise(x, ditch);
+
+    static float Raise(float x, GroundHill? shape)
     {
-        float y = BattlefieldLayout.GroundY;
-        if (hill is null || x <= hill.left || x >= hill.right) return y;
-        float rise = Math.Min(x - hill.left, hill.right - x) / hill.ramp;
-        return y + hill.height * Math.Min(rise, 1);
+        if (shape is null || x <= shape.left || x >= shape.right) return 0;
+        float rise = Math.Min(x - shape.left, shape.right - x) / shape.ramp;
+        return shape.height * Math.Min(rise, 1);
     }
 
     static void DrawHill(SceneObject root, GroundHill hill, GroundLook look)

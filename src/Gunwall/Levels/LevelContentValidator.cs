@@ -1,3 +1,4 @@
+using Gunwall.Battlefield;
 using System.Globalization;
 using Gunwall.Map;
 using Gunwall.Play;
@@ -29,17 +30,28 @@ public static class LevelContentValidator
 
     static void ValidateGround(string file, string path, LevelWave level)
     {
-        if (level.hill is { } hill)
+        if (level.hill is { } hill) ValidateRaise(file, path + ".hill", hill);
+        if (level.ditch is { } ditch)
         {
-            if (hill.height <= 0) throw ContentValidation.Fail(file, path + ".hill.height", "must be above 0");
-            if (hill.ramp <= 0) throw ContentValidation.Fail(file, path + ".hill.ramp", "must be above 0");
-            if (hill.right - hill.left < 2 * hill.ramp) throw ContentValidation.Fail(file, path + ".hill.right", "must leave room for both ramps after left");
+            ValidateRaise(file, path + ".ditch", ditch);
+            if (level.hill is { } h && ditch.left < h.right && h.left < ditch.right)
+                throw ContentValidation.Fail(file, path + ".ditch", "must not overlap the hill");
         }
-        if (level.platform is { } platform)
-        {
-            if (platform.height <= 0) throw ContentValidation.Fail(file, path + ".platform.height", "must be above 0");
-            if (platform.right <= platform.left) throw ContentValidation.Fail(file, path + ".platform.right", "must be greater than left");
-        }
+        if (level.platform is { } platform) ValidatePlatform(file, path + ".platform", platform);
+        if (level.secondPlatform is { } second) ValidatePlatform(file, path + ".secondPlatform", second);
+    }
+
+    static void ValidateRaise(string file, string path, GroundHill raise)
+    {
+        if (raise.height <= 0) throw ContentValidation.Fail(file, path + ".height", "must be above 0");
+        if (raise.ramp <= 0) throw ContentValidation.Fail(file, path + ".ramp", "must be above 0");
+        if (raise.right - raise.left < 2 * raise.ramp) throw ContentValidation.Fail(file, path + ".right", "must leave room for both ramps after left");
+    }
+
+    static void ValidatePlatform(string file, string path, GroundPlatform platform)
+    {
+        if (platform.height <= 0) throw ContentValidation.Fail(file, path + ".height", "must be above 0");
+        if (platform.right <= platform.left) throw ContentValidation.Fail(file, path + ".right", "must be greater than left");
     }
 
     static void ValidateWaves(string file, string path, EnemyWave[]? waves, IReadOnlySet<string>? knownKinds)

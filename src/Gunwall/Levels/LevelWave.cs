@@ -25,4 +25,10 @@ public sealed class LevelWave
 
     /// <summary>Optional: a one-way platform over the field.</summary>
     public GroundPlatform? platform;
+
+    /// <summary>Optional: a second one-way platform, e.g. higher and nearer the wall than the first.</summary>
+    public GroundPlatform? secondPlatform;
+
+    /// <summary>Optional: a ditch the enemies walk down into and climb out of; its height is the depth.</summary>
+    public GroundHill? ditch;
 }

@@ -19,7 +19,10 @@ public static class SpawnerBuilder
         float ground = BattlefieldLayout.GroundY;
         float top = ground + HighestDrop;
         // Over a platform the spawn area reaches above it, so some enemies land on it and some below.
-        if (level?.platform is { } p && p.right > BattlefieldLayout.SpawnLeft) top = ground + p.height + HighestDrop;
+        foreach (var p in new[] { level?.platform, level?.secondPlatform })
+        {
+            if (p is not null && p.right > BattlefieldLayout.SpawnLeft) top = MathF.Max(top, ground + p.height + HighestDrop);
+        }
         var a = Point(root, "SpawnPositionA", new Vector2(BattlefieldLayout.SpawnLeft, ground + LowestDrop));
         var b = Point(root, "SpawnPositionB", new Vector2(BattlefieldLayout.SpawnRight, top));
         var spawner = root.Add(new LevelEnemyManager { spawnPositionA = a, spawnPositionB = b, enemyTemplates = templates });

@@ -8,7 +8,7 @@ namespace Gunwall.Map;
 /// <summary>The name of the world whose page is shown, and the stars earned there out of all it offers.</summary>
 public sealed class WorldBanner : Behaviour
 {
-    static readonly string[] Names = ["Green March", "Far Frontier", "Iron Coast", "Last Keep"];
+    static readonly string[] Names = ["Green March", "Night Frontier", "Burning Town", "Last Keep"];
 
     public LevelMapController? map;
 

@@ -30,7 +30,7 @@ public static class ZoneRigBuilder
         for (int i = 0; i < BattlefieldLayout.ZoneCentres.Length; i++)
         {
             float x = BattlefieldLayout.ZoneCentres[i];
-            float ground = GroundBuilder.SurfaceAt(x, level?.hill);
+            float ground = GroundBuilder.SurfaceAt(x, level?.hill, level?.ditch);
             var area = EffectZoneBuilder.Build("ZoneArea" + (i + 1).ToString(CultureInfo.InvariantCulture), new Vector2(x, ground - BoxFooting + size.Y / 2), size);
             var zone = area.Get<EffectZone>()!;
             zone.lightingFX = effects.Lightning;

@@ -53,14 +53,20 @@ public sealed class SpecialEnemyTests
         Assert.Equal(1000 - firstTaken - thenGunfireTaken, enemy.currentHealth);
     }
 
-    [Fact]
-    public void A_flyer_rises_to_its_height_and_crosses_the_field_there_without_falling()
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(3.5f)]
+    public void A_flyer_takes_its_height_over_the_ground_wherever_it_spawned_and_crosses_there_without_falling(float spawnY)
     {
         GroundedEnemy? flyer = null;
-        using var rig = new EnemyRig(s => flyer = TestEnemies.Walker(s, 8, e => e.useGravity = false, o => o.Add(new EnemyFlight { height = 2 })));
+        using var rig = new EnemyRig(s =>
+        {
+            flyer = TestEnemies.Walker(s, 8, e => e.useGravity = false, o => o.Add(new EnemyFlight { height = 2, groundY = 0 }));
+            flyer.Owner.Position = new Vector2(8, spawnY);
+        });
         rig.Host.Frames(2);
         var start = flyer!.Owner.Position;
-        Assert.Equal(2.5f, start.Y, 0.01f);
+        Assert.Equal(2f, start.Y, 0.01f);
         rig.Host.Seconds(1.5f);
         var later = flyer.Owner.Position;
         Assert.Equal(start.Y, later.Y, 0.01f);

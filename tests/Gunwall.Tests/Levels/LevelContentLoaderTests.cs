@@ -1,3 +1,4 @@
+using Gunwall.Enemies.Content;
 using Gunwall.Common;
 using Gunwall.Levels;
 using Gunwall.Runtime.Storage;
@@ -111,18 +112,46 @@ public sealed class LevelContentLoaderTests : IDisposable
     }
 
     [Fact]
-    public void The_built_in_levels_fill_two_worlds_and_name_only_the_games_enemy_kinds()
+    public void The_built_in_levels_fill_three_worlds_of_ten_with_a_boss_closing_each()
     {
-        var levels = LevelContentLoader.LoadFile(LevelContentLoader.ResolvePath(null), GameKinds);
+        var catalog = EnemyKindsLoader.Load(null);
+        var levels = LevelContentLoader.LoadFile(LevelContentLoader.ResolvePath(null), catalog.KnownKinds);
+        var bosses = catalog.Kinds.Where(k => k.Value.boss == true).Select(k => k.Key).ToHashSet();
 
-        Assert.Equal([1, 1, 1, 1, 1, 2, 2, 2], levels.Select(l => l.world));
+        Assert.Equal(Enumerable.Range(1, 30).Select(n => (n - 1) / 10 + 1), levels.Select(l => l.world));
         Assert.All(levels[0].Waves.SelectMany(w => w.enemySpawns), s => Assert.Equal("walker", s.enemy));
-        var enemies = levels.Select(l => l.Waves.SelectMany(w => w.enemySpawns).Sum(s => s.numberEnemy)).ToList();
-        Assert.Equal(enemies.Order(), enemies);
-        Assert.Equal(enemies.Count, enemies.Distinct().Count());
-        // The first level keeps a flat field; later ones raise a hill and lay a platform.
+        foreach (var level in levels)
+        {
+            var bossesHere = level.Waves.SelectMany(w => w.enemySpawns).Where(s => bosses.Contains(s.enemy)).ToList();
+            bool closesWorld = level.level % 10 == 0;
+            Assert.Equal(closesWorld ? 1 : 0, bossesHere.Sum(s => s.numberEnemy));
+            if (closesWorld) Assert.True(level.boss, $"level {level.level} holds a boss but is not marked as a boss level");
+        }
+        // Each world's look is its own: the background it uses most differs from the other worlds'.
+        var looks = levels.GroupBy(l => l.world).Select(w => w.GroupBy(l => l.backgroundSprite).OrderByDescending(g => g.Count()).First().Key).ToList();
+        Assert.Equal(3, looks.Distinct().Count());
         Assert.Equal((null, null), (levels[0].hill, levels[0].platform));
-        Assert.Contains(levels, l => l.hill is not null);
-        Assert.Contains(levels, l => l.platform is not null);
+        Assert.Contains(levels, l => l.ditch is not null);
+        Assert.Contains(levels, l => l.secondPlatform is not null);
+    }
+
+    [Fact]
+    public void Each_world_brings_new_kinds_and_each_after_the_first_world_is_first_met_alone()
+    {
+        var catalog = EnemyKindsLoader.Load(null);
+        var levels = LevelContentLoader.LoadFile(LevelContentLoader.ResolvePath(null), catalog.KnownKinds);
+        var firstMet = new Dictionary<string, (LevelWave Level, EnemyWave Wave)>();
+        foreach (var level in levels)
+            foreach (var wave in level.Waves)
+                foreach (var spawn in wave.enemySpawns)
+                    firstMet.TryAdd(spawn.enemy, (level, wave));
+        var ordinary = firstMet.Where(k => catalog.Kinds[k.Key].boss != true).ToList();
+        foreach (int world in new[] { 1, 2, 3 })
+            Assert.True(ordinary.Count(k => k.Value.Level.world == world) >= 2, $"world {world} brings fewer than two new kinds");
+        foreach (var (kind, (level, wave)) in ordinary.Where(k => k.Value.Level.level > 8))
+        {
+            Assert.All(wave.enemySpawns, s => Assert.Equal(kind, s.enemy));
+            Assert.Same(level.Waves[0], wave);
+        }
     }
 }

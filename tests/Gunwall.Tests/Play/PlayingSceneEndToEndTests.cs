@@ -23,7 +23,7 @@ public sealed class PlayingSceneEndToEndTests
         {
             var body = enemy.Owner.Get<BoxCollider>()!.Bounds;
             Assert.True(body.Min.X >= BattlefieldLayout.WallFaceX - 0.05f, $"{enemy.Owner.Name} at {body.Min.X} is inside the wall");
-            float ground = GroundBuilder.SurfaceAt(enemy.Owner.Position.X, rig.Built.Level?.hill);
+            float ground = GroundBuilder.SurfaceAt(enemy.Owner.Position.X, rig.Built.Level?.hill, rig.Built.Level?.ditch);
             Assert.True(body.Min.Y >= ground - 0.05f, $"{enemy.Owner.Name} at {body.Min} is under the ground ({ground})");
         }
     }

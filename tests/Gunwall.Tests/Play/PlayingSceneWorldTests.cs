@@ -40,7 +40,7 @@ public sealed class PlayingSceneWorldTests
             foreach (var enemy in new[] { above, below })
             {
                 float x = enemy.Position.X;
-                Assert.True(Feet(enemy) >= GroundBuilder.SurfaceAt(x, level.hill) - 0.05f, $"{enemy} sank to {Feet(enemy)} at x {x}");
+                Assert.True(Feet(enemy) >= GroundBuilder.SurfaceAt(x, level.hill, level.ditch) - 0.05f, $"{enemy} sank to {Feet(enemy)} at x {x}");
             }
             onPlank |= above.Position.X is > 4 and < 5.5f && MathF.Abs(Feet(above) - plank) < 0.05f;
             onHill |= above.Position.X is > -0.4f and < 1.4f && MathF.Abs(Feet(above) - hillTop) < 0.05f;
@@ -49,6 +49,24 @@ public sealed class PlayingSceneWorldTests
         Assert.True(onPlank, "the enemy dropped from above never walked on the plank");
         Assert.True(onHill, "the enemy never walked over the hill's top");
         Assert.True(underPlank, "the enemy below the plank did not walk on under it");
+    }
+
+    [Fact]
+    public void Enemies_walk_down_into_a_ditch_and_climb_out_of_it_towards_the_wall()
+    {
+        using var rig = Playing(level: 13);
+        var ditch = rig.Built.Level!.ditch!;
+        float floor = BattlefieldLayout.GroundY - ditch.height;
+        var walker = Enemy(rig, "walker", new Vector2(ditch.right + 1.5f, BattlefieldLayout.GroundY + 0.05f));
+        bool inDitch = false;
+        rig.FramesUntil(() => walker.Position.X < ditch.left - 0.5f, 60 * 30, () =>
+        {
+            float x = walker.Position.X;
+            Assert.True(Feet(walker) >= GroundBuilder.SurfaceAt(x, null, ditch) - 0.05f, $"the walker sank to {Feet(walker)} at x {x}");
+            inDitch |= MathF.Abs(Feet(walker) - floor) < 0.05f;
+        });
+        Assert.True(inDitch, "the walker never reached the ditch's floor");
+        Assert.InRange(Feet(walker), BattlefieldLayout.GroundY - 0.05f, BattlefieldLayout.GroundY + 0.05f);
     }
 
     [Fact]

@@ -42,7 +42,7 @@ internal static class HillLayer
 
     static void Props(PixelCanvas c, Theme theme, Ridge ridge, float low, float rise, SeededRandom random, float scale, Color? tint)
     {
-        int count = theme.Scenery switch { Scenery.Pines or Scenery.SnowPines => 26, Scenery.FewTrees => 5, Scenery.Cacti => 7, Scenery.Columns => 6, Scenery.DeadTrees => 6, _ => 12 };
+        int count = theme.Scenery switch { Scenery.Pines or Scenery.SnowPines => 26, Scenery.FewTrees => 5, Scenery.Cacti => 7, Scenery.Columns => 6, Scenery.DeadTrees => 6, Scenery.BurningHouses => 7, _ => 12 };
         var look = tint is { } t ? theme with { Tree = t, TreeDark = Color.Lerp(t, theme.TreeDark, 0.4f) } : theme;
         for (int i = 0; i < count; i++)
         {

@@ -10,4 +10,5 @@ internal enum Scenery
     Cacti,
     Columns,
     DeadTrees,
+    BurningHouses,
 }

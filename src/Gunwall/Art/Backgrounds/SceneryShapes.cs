@@ -29,6 +29,30 @@ internal static class SceneryShapes
             case Scenery.DeadTrees:
                 DeadTree(c, theme, foot, size, variant);
                 break;
+            case Scenery.BurningHouses:
+                BurningHouse(c, theme, foot, size, variant);
+                break;
+        }
+    }
+
+    /// <summary>A gabled house in silhouette with lit windows; every other one has flames licking out of its roof.</summary>
+    static void BurningHouse(PixelCanvas c, Theme theme, Vector2 foot, float size, int variant)
+    {
+        float w = size * (0.8f + variant % 3 * 0.15f), h = size * 0.6f;
+        var eaveLeft = foot + new Vector2(-w / 2, -h);
+        var eaveRight = foot + new Vector2(w / 2, -h);
+        var ridge = foot + new Vector2(0, -h - size * 0.4f);
+        c.FillPolygon(new[] { foot + new Vector2(-w / 2, 0), eaveLeft, ridge, eaveRight, foot + new Vector2(w / 2, 0) }, theme.Tree);
+        c.FillPolygon(new[] { eaveLeft, ridge, foot + new Vector2(0, -h) }, theme.TreeDark);
+        c.FillRect((int)(foot.X - w * 0.3f), (int)(foot.Y - h * 0.7f), (int)(w * 0.16f), (int)(h * 0.25f), theme.Sun);
+        c.FillRect((int)(foot.X + w * 0.12f), (int)(foot.Y - h * 0.7f), (int)(w * 0.16f), (int)(h * 0.25f), theme.Sun);
+        if (variant % 2 != 0) return;
+        for (int i = 0; i < 3; i++)
+        {
+            var b = Vector2.Lerp(eaveLeft, ridge, 0.3f + i * 0.3f);
+            float f = size * (0.3f + 0.12f * ((variant + i) % 3));
+            c.FillPolygon(new[] { b + new Vector2(-size * 0.12f, 2), b + new Vector2(0, -f), b + new Vector2(size * 0.12f, 2) }, theme.Fleck);
+            c.FillPolygon(new[] { b + new Vector2(-size * 0.06f, 2), b + new Vector2(0, -f * 0.55f), b + new Vector2(size * 0.06f, 2) }, theme.Sun);
         }
     }
 

@@ -22,6 +22,7 @@ internal static class SkyLayer
         var c = new PixelCanvas(Width, Height);
         c.FillVerticalGradient(0, 0, Width, Horizon, theme.SkyTop, theme.SkyBottom);
         c.FillRect(0, Horizon, Width, Height - Horizon, theme.HillBack);
+        PrickStars(c, theme, new SeededRandom(seed + 3));
         var sun = new Vector2(theme.SunX * Width, theme.SunY * Horizon);
         c.FillRadialGradient(sun, theme.SunRadius * 3.2f, theme.Sun.WithAlpha(0.45f), theme.Sun.WithAlpha(0));
         c.FillCircle(sun, theme.SunRadius, theme.Sun);
@@ -30,6 +31,15 @@ internal static class SkyLayer
         Mountains(c, theme, new Ridge(seed + 2, 3, 4, sharp: !theme.Mesas), 27, theme.Mountain, 0);
         Tiling.Grain(c, seed, 0.015f, 4);
         return c;
+    }
+
+    static void PrickStars(PixelCanvas c, Theme theme, SeededRandom random)
+    {
+        for (int i = 0; i < theme.Stars; i++)
+        {
+            var at = new Vector2(random.Range(0f, Width), random.Range(0f, Horizon * 0.7f));
+            c.FillCircle(at, random.Range(0.4f, 0.9f), Color.White.WithAlpha(random.Range(0.5f, 1f)));
+        }
     }
 
     static void Clouds(PixelCanvas c, Theme theme, SeededRandom random)

@@ -15,6 +15,8 @@ internal sealed record Theme
     /// <summary>In far-layer pixels (20 to a unit).</summary>
     public float SunRadius { get; init; } = 11;
     public Color Cloud { get; init; } = Color.White;
+    /// <summary>Stars pricked into the upper sky (a night).</summary>
+    public int Stars { get; init; }
     public int Clouds { get; init; } = 4;
     public required Color Mountain { get; init; }
     public required Color MountainLight { get; init; }

@@ -63,5 +63,21 @@ internal static class Themes
             FieldTop = Palette.Hex(0xaea48a), FieldBottom = Palette.Hex(0x857a62), Patch = Palette.Hex(0x9d9379),
             Fleck = Palette.Hex(0x6f6858), FleckAlt = Palette.Hex(0xc8bfa6), Tuft = Palette.Hex(0x6e7a4a), TuftLight = Palette.Hex(0x8f9a5e), Stone = Palette.Hex(0x9a9484),
         },
-    ];
+        new()
+        {
+            Name = ArtNames.Night, SkyTop = Palette.Hex(0x0c1430), SkyBottom = Palette.Hex(0x2a3c6a), Sun = Palette.Hex(0xeef2ff), SunX = 0.22f, SunY = 0.3f, SunRadius = 8, Clouds = 2, Cloud = Palette.Hex(0x4a5a84), Stars = 60,
+            Mountain = Palette.Hex(0x1c2744), MountainLight = Palette.Hex(0x2e3d62),
+            Hill = Palette.Hex(0x1e3040), HillBack = Palette.Hex(0x28405a), Tree = Palette.Hex(0x14222e), TreeDark = Palette.Hex(0x0e1820), Scenery = Scenery.Pines,
+            FieldTop = Palette.Hex(0x34505a), FieldBottom = Palette.Hex(0x22363e), Patch = Palette.Hex(0x2c464e),
+            Fleck = Palette.Hex(0xb8d0ff), FleckAlt = Palette.Hex(0x6a8090), Tuft = Palette.Hex(0x1e3438), TuftLight = Palette.Hex(0x3a5a5e), Stone = Palette.Hex(0x4a5660),
+        },
+        new()
+        {
+            Name = ArtNames.BurningTown, SkyTop = Palette.Hex(0x2a1014), SkyBottom = Palette.Hex(0xe0602a), Sun = Palette.Hex(0xffc060), SunX = 0.7f, SunY = 0.8f, SunRadius = 14, Clouds = 7, Cloud = Palette.Hex(0x3a2e30),
+            Mountain = Palette.Hex(0x4a2424), MountainLight = Palette.Hex(0x6a3028),
+            Hill = Palette.Hex(0x3a2822), HillBack = Palette.Hex(0x56302a), Tree = Palette.Hex(0x24161a), TreeDark = Palette.Hex(0x180e10), Scenery = Scenery.BurningHouses,
+            FieldTop = Palette.Hex(0x6a5040), FieldBottom = Palette.Hex(0x3e2e26), Patch = Palette.Hex(0x584234),
+            Fleck = Palette.Hex(0xff7a2a), FleckAlt = Palette.Hex(0x2a2224), Tuft = Palette.Hex(0x2e2420), TuftLight = Palette.Hex(0x4a3a30), Stone = Palette.Hex(0x5a4e48),
+        },
+];
 }
