@@ -15,7 +15,7 @@ public sealed partial class FilePreferences
 
     Dictionary<string, int> Load()
     {
-        if (FileKinds.ProblemWithFile(path) is { } problem) return Refuse($"Preferences file {path} {problem}");
+        if (FileKinds.ProblemWithFile(path) is { } problem) return Refuse($"Preferences file {shownPath} {problem}");
         if (FileKinds.Of(path) == FileKind.Missing)
         {
             CreateFolder();

@@ -13,6 +13,9 @@ public sealed partial class FilePreferences : IPreferences, IDisposable
 {
     readonly Lock gate = new();
     readonly string path;
+
+    // How the file is named in warnings: a link is named as the player gave it, with where it leads.
+    readonly string shownPath;
     readonly Log log;
     readonly TimeProvider clock;
     readonly Dictionary<string, int> values;
@@ -23,7 +26,9 @@ public sealed partial class FilePreferences : IPreferences, IDisposable
 
     internal FilePreferences(string path, Log log, TimeProvider clock, bool writeInBackground = false)
     {
-        this.path = Path.GetFullPath(FileKinds.ResolvedPath(Path.GetFullPath(path)));
+        string named = Path.GetFullPath(path);
+        this.path = Path.GetFullPath(FileKinds.ResolvedPath(named));
+        shownPath = named == this.path ? named : $"{named} (a link to {this.path})";
         this.log = log;
         this.clock = clock;
         values = Load();

@@ -40,6 +40,7 @@ public sealed class FilePreferencesRefusalTests : IDisposable
 
         Assert.Equal(before, Snapshot());
         Assert.True(log.Contains(LogLevel.Warning, "changes will not be saved this session"));
+        if (what == "link to fifo") Assert.True(log.Contains(LogLevel.Warning, $"{path} (a link to {folder.File("real")})"));
         Assert.False(log.Contains(LogLevel.Error, ""));
     }
 
