@@ -44,12 +44,16 @@ public static class LevelMapBuilder
         int worlds = LevelMapPages.Worlds(levels);
         var buttons = new List<Level>();
         for (int w = 1; w <= worlds; w++) buttons.AddRange(BuildPage(strip, levels, w, pictures));
-        var label = UiKit.Text(panel, "WorldText", "1/" + worlds.ToString(CultureInfo.InvariantCulture), UiStyle.HeadingSize,
+        // The endless siege has the page after the last world's.
+        var siegePage = UiKit.Node("Endless", new LayoutBox { Offset = new Vector2(worlds * PageStep, 0) }, strip);
+        EndlessSiegeButtonBuilder.Build(siegePage, pictures, PageSize);
+        int pages = worlds + 1;
+        var label = UiKit.Text(panel, "WorldText", "1/" + pages.ToString(CultureInfo.InvariantCulture), UiStyle.HeadingSize,
             LayoutBox.At(new Vector2(0.5f, 1), new Vector2(200, 44), new Vector2(0, -36)), outline: true);
         var controller = panel.Add(new LevelMapController
         {
             BlockLevel = strip.Get<LayoutBox>(),
-            howManyBlocks = worlds,
+            howManyBlocks = pages,
             step = PageStep,
             worldTxt = label,
             music = music,

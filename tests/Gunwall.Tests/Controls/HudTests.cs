@@ -5,9 +5,11 @@ using Gunwall.Levels;
 using Gunwall.Player;
 using Gunwall.Progression;
 using Gunwall.Tests.Play;
+using Gunwall.Tests.Support;
 
 namespace Gunwall.Tests.Controls;
 
+[Collection(SoleRun.Name)]
 public sealed class HudTests : IDisposable
 {
     MenuRig rig = new();

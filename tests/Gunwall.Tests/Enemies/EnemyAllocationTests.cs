@@ -2,9 +2,11 @@ using System.Numerics;
 using Gunwall.Enemies;
 using Gunwall.Enemies.Building;
 using Gunwall.Enemies.Content;
+using Gunwall.Tests.Support;
 
 namespace Gunwall.Tests.Enemies;
 
+[Collection(SoleRun.Name)]
 public sealed class EnemyAllocationTests
 {
     [Fact]

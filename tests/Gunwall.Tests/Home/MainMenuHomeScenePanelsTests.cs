@@ -2,9 +2,11 @@ using Gunwall.Home;
 using Gunwall.Progression;
 using Gunwall.Sound;
 using Gunwall.TutorialPrompts;
+using Gunwall.Tests.Support;
 
 namespace Gunwall.Tests.Home;
 
+[Collection(SoleRun.Name)]
 public sealed class MainMenuHomeScenePanelsTests : IDisposable
 {
     HomeRig rig = new(openMenu: false);
