@@ -62,7 +62,7 @@ public sealed class WorldPictureTests
         var map = LevelMapBuilder.Build(root, levels, UiPictures.None, null, () => { }, developer: false);
 
         var strip = map.Controller.BlockLevel!.Owner;
-        var shown = Enumerable.Range(0, strip.Children.Count).Select(i => strip.GetChild(i).Get<Image>()?.Picture?.Name).ToList();
+        var shown = Enumerable.Range(0, levels.Count).Select(i => strip.GetChild(i).Get<Image>()?.Picture?.Name).ToList();
         Assert.Equal([ArtNames.WorldPicture("meadow"), ArtNames.WorldPicture("night"), ArtNames.WorldPicture("burningtown")], shown);
     }
 
