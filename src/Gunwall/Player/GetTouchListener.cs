@@ -20,15 +20,15 @@ public sealed class GetTouchListener : Behaviour
         int count = Scene.Physics.CircleCastAll(world, FingerRadius, default, PhysicsWorld.MaxCastDistance, LayerMask.DefaultRaycastLayers, hits);
         for (int i = 0; i < count; i++)
         {
-            if (hits[i].Object?.Get<IGetTouchEvent>() is { } touchable) Touch(touchable);
+            if (hits[i].Object?.Get<ICollectible>() is { } touchable) Touch(touchable);
         }
     }
 
     // A touch that raises the balance picked up coins; the trace names it so a run can be followed.
-    void Touch(IGetTouchEvent touchable)
+    void Touch(ICollectible touchable)
     {
         int before = Services.Get<Progress>().Coins;
-        touchable.TouchEvent();
+        touchable.Collect();
         int after = Services.Get<Progress>().Coins;
         if (after > before) Host.Trace?.Begin("coin").Field("action", "pickup").Field("amount", after - before).Field("balance", after).End();
     }

@@ -23,11 +23,11 @@ public sealed class GetTouchListenerTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    sealed class TouchCounter : Behaviour, IGetTouchEvent
+    sealed class TouchCounter : Behaviour, ICollectible
     {
         public int Touches;
 
-        public void TouchEvent() => Touches++;
+        public void Collect() => Touches++;
     }
 
     T Place<T>(Vector2 world, T touchable) where T : Component
