@@ -75,6 +75,8 @@ public static class LevelMapBuilder
     {
         var page = UiKit.Node("World" + world.ToString(CultureInfo.InvariantCulture), new LayoutBox { Offset = new Vector2((world - 1) * PageStep, 0) }, strip);
         var records = LevelMapPages.LevelsOf(levels, world);
+        // The world's picture fills the page, behind its path and buttons.
+        if (WorldPictures.PictureOf(records) is { } picture) page.Add(new Image { Picture = picture, CatchesPointer = false });
         WorldBannerBuilder.Path(page, records.Count, PageSize);
         var buttons = new List<Level>(records.Count);
         for (int i = 0; i < records.Count; i++) buttons.Add(LevelButtonBuilder.Build(page, records[i], LevelMapPages.Centre(i, records.Count, PageSize), pictures));
