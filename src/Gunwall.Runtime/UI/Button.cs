@@ -16,19 +16,19 @@ public sealed class Button : PointerTarget
     public Color PressedTint { get; set; } = new(190, 190, 190);
     public Color DisabledTint { get; set; } = new(150, 150, 150, 160);
 
-    /// <summary>The rim drawn round the button while the pointer rests on it and it can be pressed; clear for none.</summary>
+    /// <summary>The rim drawn round the button while the pointer rests on it or the keyboard's focus is on it, and it can be pressed; clear for none.</summary>
     public Color HoverRim { get; set; } = new(255, 236, 160, 230);
 
     public const float HoverRimWidth = 3;
 
     /// <summary>True while the hover rim shows.</summary>
-    public bool ShowsHover => IsHovered && !IsPressed && IsInteractable && HoverRim.A > 0;
+    public bool ShowsHover => (IsHovered || IsFocused) && !IsPressed && IsInteractable && HoverRim.A > 0;
 
     /// <summary>The tint of the current state: dimmed when not interactable, darker while held down over it.</summary>
     public Color CurrentTint =>
         !IsInteractable ? DisabledTint
         : IsPressed && IsHovered ? PressedTint
-        : IsHovered || IsPressed ? HoverTint
+        : IsHovered || IsPressed || IsFocused ? HoverTint
         : NormalTint;
 
     /// <summary>The first label at or below the button, if it has one.</summary>

@@ -20,6 +20,9 @@ public abstract class PointerTarget : Widget
     /// <summary>The pointer went down on it and has not been released yet.</summary>
     public bool IsPressed { get; internal set; }
 
+    /// <summary>The keyboard's focus is on it; it looks as it does under the pointer.</summary>
+    public bool IsFocused { get; set; }
+
     internal abstract void HandlePress(Vector2 position);
 
     internal abstract void HandleDrag(Vector2 delta);
@@ -34,5 +37,6 @@ public abstract class PointerTarget : Widget
     {
         IsHovered = false;
         IsPressed = false;
+        IsFocused = false;
     }
 }

@@ -27,6 +27,16 @@ public sealed partial class Slider : PointerTarget
     /// <summary>Design pixels kept free at each end, so the knob stays inside the rectangle at 0 and 1.</summary>
     public float Inset { get; set; } = 12;
 
+    /// <summary>Moves the value by this much, as a key does, and reports the change.</summary>
+    public void Nudge(float delta)
+    {
+        if (!IsInteractable) return;
+        float next = Snap(value + delta);
+        if (next == value) return;
+        value = next;
+        Changed?.Invoke(value);
+    }
+
     internal override void HandlePress(Vector2 position)
     {
         pointerX = position.X;

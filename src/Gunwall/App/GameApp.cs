@@ -100,6 +100,7 @@ public static class GameApp
             sounds.LoadOnto(host.Audio, log);
             GameScenes.Register(host, new PlayingSceneContent(content.Enemies, content.Guns, content.Fortress));
             GameFlowSetup.Install(host, content.Levels, options.Developer, content.Economy);
+            host.Services.Add(new EndlessSiegeStarter(content.Levels, content.Enemies));
             SettingsSetup.Install(host);
             AdScenes.Install(host, options.Ads, content.Economy.rewardedVideoCoins);
             if (play is not null) return play(new PlaySession(host, content, platform));
@@ -127,6 +128,11 @@ public static class GameApp
         if (options.Tutorial)
         {
             host.Scenes.LoadImmediately(GameScenes.Tutorial);
+            return;
+        }
+        if (options.Endless)
+        {
+            host.Services.Get<EndlessSiegeStarter>().Open(host, options.Seed);
             return;
         }
         if (options.Level is not { } n)

@@ -29,6 +29,7 @@ public static class GameCommandLine
     static readonly Option<bool> Developer = new("--dev") { Description = "Developer mode: test keys, test buttons and the frame-time line" };
     static readonly Option<int?> Level = new("--level") { Description = "Open level N straight away in the play scene" };
     static readonly Option<bool> Tutorial = new("--tutorial") { Description = "Open the tutorial (the first level with its hints) straight away" };
+    static readonly Option<bool> Endless = new("--endless") { Description = "Open the endless siege straight away (its waves come from --seed)" };
     static readonly Option<bool> Autoplay = new("--autoplay") { Description = "Let a bot play through the same pointer and buttons a person uses" };
     static readonly Option<bool> NoAds = new("--no-ads") { Description = "Run without the (simulated) advertisements" };
     static readonly Option<double?> Monkey = new("--monkey") { Description = "Play S seconds of random taps, drags and keys (seeded by --seed) through every scene, then exit 0" };
@@ -60,7 +61,7 @@ public static class GameCommandLine
     {
         var root = new RootCommand("Gunwall: hold the wall against waves of enemies.")
         {
-            Headless, Frames, Seconds, Seed, Prefs, Report, Trace, LogFile, Screenshot, InputScript, Content, Window, Fullscreen, FixedStep, Developer, Level, Tutorial, Autoplay, NoAds,
+            Headless, Frames, Seconds, Seed, Prefs, Report, Trace, LogFile, Screenshot, InputScript, Content, Window, Fullscreen, FixedStep, Developer, Level, Tutorial, Endless, Autoplay, NoAds,
             Record, CrashAfter, ExportIcon, Monkey,
         };
         foreach (var option in CampaignCommandLine.All) root.Options.Add(option);
@@ -68,6 +69,8 @@ public static class GameCommandLine
         root.Validators.Add(r =>
         {
             if (r.GetResult(Tutorial) is { Implicit: false } && r.GetResult(Level) is { Implicit: false }) r.AddError("--tutorial and --level cannot be used together: both choose the scene to open");
+            if (r.GetResult(Endless) is { Implicit: false } && (r.GetResult(Tutorial) is { Implicit: false } || r.GetResult(Level) is { Implicit: false }))
+                r.AddError("--endless cannot be used with --level or --tutorial: each chooses the scene to open");
             bool monkey = r.GetResult(Monkey) is { Implicit: false };
             if (monkey && (r.GetResult(InputScript) is { Implicit: false } || r.GetResult(Autoplay) is { Implicit: false }))
                 r.AddError("--monkey cannot be used with --input or --autoplay: each would drive the pointer");
@@ -113,6 +116,7 @@ public static class GameCommandLine
             Developer = r.GetValue(Developer),
             Level = r.GetValue(Level),
             Tutorial = r.GetValue(Tutorial),
+            Endless = r.GetValue(Endless),
             Autoplay = r.GetValue(Autoplay),
             NoAds = r.GetValue(NoAds),
             MonkeySeconds = r.GetValue(Monkey),

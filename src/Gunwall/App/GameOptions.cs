@@ -25,6 +25,9 @@ public sealed record GameOptions
     public bool FixedStep { get; init; }
     public bool Developer { get; init; }
     public int? Level { get; init; }
+
+    /// <summary>Open the endless siege instead of the first scene.</summary>
+    public bool Endless { get; init; }
     public bool Tutorial { get; init; }
     public bool Autoplay { get; init; }
     public bool NoAds { get; init; }

@@ -34,6 +34,10 @@ public static class PlayReport
                 ["killed"] = Killed(spawner),
             };
         }
+        if (scene.FindFirst<EndlessRecord>() is { } endless)
+        {
+            report.Extra["endless"] = new Dictionary<string, object> { ["wave"] = endless.Wave, ["best"] = endless.Best };
+        }
         if (scene.FindFirst<PlayTally>() is { } tally)
         {
             report.Extra["coins"] = new Dictionary<string, object>

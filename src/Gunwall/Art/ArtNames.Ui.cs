@@ -38,6 +38,7 @@ public static partial class ArtNames
     public const string IconBoostDoubleShot = "icon.boost.arrows";
     public const string IconBoostPoison = "icon.boost.poison";
     public const string IconBoostFreeze = "icon.boost.freeze";
+    public const string IconSpeed1 = "icon.speed1";
     public const string IconSpeed2 = "icon.speed2";
     public const string IconCoin = "icon.coin";
     public const string IconHeart = "icon.heart";

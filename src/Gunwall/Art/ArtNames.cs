@@ -25,6 +25,9 @@ public static partial class ArtNames
     /// <summary>Sky and far mountains over the whole screen: 12.8 × 7.2 units, pivot at its centre; place it at the camera (0, 0).</summary>
     public static string BackgroundFar(string theme) => $"bg.{theme}.far";
 
+    /// <summary>The whole view in one still picture, 12.8 × 7.2 units: the level map's picture of a world.</summary>
+    public static string WorldPicture(string theme) => $"bg.{theme}.map";
+
     /// <summary>Hills or trees on the horizon: 12.8 × 2 units, pivot at its bottom centre; place it at y 1.0.</summary>
     public static string BackgroundMid(string theme) => $"bg.{theme}.mid";
 

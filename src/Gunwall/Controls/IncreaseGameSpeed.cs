@@ -1,5 +1,5 @@
 using System.Collections;
-using System.Globalization;
+using Gunwall.Runtime.Drawing;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.Timing;
 using Gunwall.Runtime.UI;
@@ -7,15 +7,22 @@ using Gunwall.TutorialPrompts;
 
 namespace Gunwall.Controls;
 
-/// <summary>The speed button: toggles the whole game between normal and raised speed, and hints at itself until first used.</summary>
+/// <summary>
+/// The speed button: toggles the whole game between normal and raised speed, and hints at itself until first used.
+/// Its icon and caption both name the speed a click switches to; the blinking icon says the raised speed is on.
+/// </summary>
 public sealed class IncreaseGameSpeed : Behaviour
 {
     public const string DontShowAgainKey = "IncreaseGameSpeedDontShowAgain";
-    const string NormalLabel = "Speed x1";
+    public const string RaiseLabel = "Speed x2";
+    public const string NormalLabel = "Speed x1";
 
     public float timeSpeedUp = 2;
     public SceneObject? blinkingObj;
     public Label? speedTxt;
+    public Image? speedIcon;
+    public Picture? raiseIcon;
+    public Picture? normalIcon;
     public SceneObject? helperObj;
 
     readonly WaitSeconds blinkOn = new(0.8f);
@@ -23,7 +30,7 @@ public sealed class IncreaseGameSpeed : Behaviour
 
     protected override void OnFirstFrame()
     {
-        SetLabel(NormalLabel);
+        ShowOffer();
         CoachMark.Show(helperObj, false);
         CallLater(nameof(ShowHelper), 10);
     }
@@ -39,15 +46,14 @@ public sealed class IncreaseGameSpeed : Behaviour
         {
             Time.TimeScale = timeSpeedUp;
             StartRoutine(BlinkingCo());
-            SetLabel("Speed x" + timeSpeedUp.ToString(CultureInfo.InvariantCulture));
         }
         else
         {
             blinkingObj?.SetActive(true);
             Time.TimeScale = 1;
             StopAllRoutines();
-            SetLabel(NormalLabel);
         }
+        ShowOffer();
         Host.Prefs.SetInt(DontShowAgainKey, 1);
         CoachMark.Show(helperObj, false);
         Host.Trace?.Begin("speed").Field("scale", Time.TimeScale).End();
@@ -64,8 +70,15 @@ public sealed class IncreaseGameSpeed : Behaviour
         }
     }
 
-    void SetLabel(string text)
+    // The level may put the speed back by itself (a won level, a held tutorial), so the offer follows the clock.
+    protected override void OnFrame() => ShowOffer();
+
+    public bool Raised => Time.TimeScale > 1;
+
+    void ShowOffer()
     {
-        if (speedTxt is not null) speedTxt.Text = text;
+        bool raised = Raised;
+        if (speedTxt is not null) speedTxt.Text = raised ? NormalLabel : RaiseLabel;
+        if (speedIcon is not null && (raised ? normalIcon : raiseIcon) is { } icon) speedIcon.Picture = icon;
     }
 }

@@ -20,9 +20,10 @@ public static class SideControlsBuilder
 
     public static (IncreaseGameSpeed Speed, Button SpeedButton) BuildSpeed(Scene scene, HudObjects hud, UiPictures pictures)
     {
-        var speed = new IncreaseGameSpeed();
-        var control = ControlKit.Build(hud.Speed, "SpeedButton", new LayoutBox(), HudBuilder.SlotSize, pictures, Find(ArtNames.IconSpeed2), "", speed.ChangeSpeed);
+        var speed = new IncreaseGameSpeed { raiseIcon = Find(ArtNames.IconSpeed2), normalIcon = Find(ArtNames.IconSpeed1) };
+        var control = ControlKit.Build(hud.Speed, "SpeedButton", new LayoutBox(), HudBuilder.SlotSize, pictures, speed.raiseIcon, IncreaseGameSpeed.RaiseLabel, speed.ChangeSpeed);
         speed.speedTxt = control.Caption;
+        speed.speedIcon = control.Icon;
         speed.blinkingObj = control.Icon.Owner;
         speed.helperObj = Hint(hud, pictures);
         scene.Add(new SceneObject("GameSpeed")).Add(speed);

@@ -25,7 +25,9 @@ public sealed class GunChooserBar : Behaviour
         ownButton = Owner.Get<Button>();
         if (Services.Find<GameMode>() is { } mode)
         {
-            if (Services.Get<RunState>().WorldPlaying < 2 && Services.Get<RunState>().LevelPlaying < gunParameter.unlockAtLevel)
+            // Levels count over all worlds; a gun stays open once the player has passed the level before its own.
+            int reached = Math.Max(Services.Get<RunState>().LevelPlaying, Services.Get<Progress>().LevelPass + 1);
+            if (reached < gunParameter.unlockAtLevel)
             {
                 Lock();
                 return;

@@ -10,6 +10,7 @@ public static class HomeKeys
     public static void Wire(HomeSceneObjects home)
     {
         home.Start.Owner.Add(new ClicksOnKeys(Key.Enter, Key.Space));
+        home.Menu.Root.Add(new FocusScope());
         home.Settings.Root.Add(new ClosesOnEscape(home.Settings.Close.Click));
         home.ResetConfirm.Root.Add(new ClosesOnEscape(home.ResetConfirm.Keep.Click));
         home.Map.Root.Add(new ClosesOnEscape(home.Map.Close.Click));

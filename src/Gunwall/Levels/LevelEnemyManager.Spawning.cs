@@ -14,6 +14,9 @@ public sealed partial class LevelEnemyManager
     const float AlivePollInterval = 0.1f;
     const float VictoryDelay = 0.5f;
 
+    /// <summary>How many waves have begun to spawn.</summary>
+    public int WaveReached { get; private set; }
+
     public IEnumerator SpawnEnemyCo()
     {
         var wait = new WaitSeconds(0);
@@ -21,6 +24,7 @@ public sealed partial class LevelEnemyManager
         {
             wait.Seconds = wave.wait;
             yield return wait;
+            WaveReached++;
             foreach (var group in wave.enemySpawns)
             {
                 wait.Seconds = group.wait;

@@ -44,12 +44,16 @@ public static class LevelMapBuilder
         int worlds = LevelMapPages.Worlds(levels);
         var buttons = new List<Level>();
         for (int w = 1; w <= worlds; w++) buttons.AddRange(BuildPage(strip, levels, w, pictures));
-        var label = UiKit.Text(panel, "WorldText", "1/" + worlds.ToString(CultureInfo.InvariantCulture), UiStyle.HeadingSize,
+        // The endless siege has the page after the last world's.
+        var siegePage = UiKit.Node("Endless", new LayoutBox { Offset = new Vector2(worlds * PageStep, 0) }, strip);
+        EndlessSiegeButtonBuilder.Build(siegePage, pictures, PageSize);
+        int pages = worlds + 1;
+        var label = UiKit.Text(panel, "WorldText", "1/" + pages.ToString(CultureInfo.InvariantCulture), UiStyle.HeadingSize,
             LayoutBox.At(new Vector2(0.5f, 1), new Vector2(200, 44), new Vector2(0, -36)), outline: true);
         var controller = panel.Add(new LevelMapController
         {
             BlockLevel = strip.Get<LayoutBox>(),
-            howManyBlocks = worlds,
+            howManyBlocks = pages,
             step = PageStep,
             worldTxt = label,
             music = music,
@@ -71,6 +75,8 @@ public static class LevelMapBuilder
     {
         var page = UiKit.Node("World" + world.ToString(CultureInfo.InvariantCulture), new LayoutBox { Offset = new Vector2((world - 1) * PageStep, 0) }, strip);
         var records = LevelMapPages.LevelsOf(levels, world);
+        // The world's picture fills the page, behind its path and buttons.
+        if (WorldPictures.PictureOf(records) is { } picture) page.Add(new Image { Picture = picture, CatchesPointer = false });
         WorldBannerBuilder.Path(page, records.Count, PageSize);
         var buttons = new List<Level>(records.Count);
         for (int i = 0; i < records.Count; i++) buttons.Add(LevelButtonBuilder.Build(page, records[i], LevelMapPages.Centre(i, records.Count, PageSize), pictures));

@@ -60,6 +60,7 @@ public static partial class MenuPanelsBuilder
         var next = UiKit.Button(box, "Next", "Next", BottomRow(195), pictures, UiStyle.ButtonGo, menu.LoadNextLevel, pictures.Next);
         // Under the panel; it shows itself only while a rewarded video is ready, so without ads it never does.
         RewardedOfferBuilder.BuildGift(panel, LayoutBox.At(new Vector2(0.5f, 0.5f), RewardedOfferBuilder.GiftSize, new Vector2(0, VictorySize.Y / 2 + GiftGap)), pictures);
+        panel.Add(new FocusScope());
         var victory = panel.Add(new VictoryPanel
         {
             Menu = home.Owner,
@@ -106,6 +107,7 @@ public static partial class MenuPanelsBuilder
         Summary(box, won: false, top: 168);
         UiKit.Button(box, "Home", "Home", BottomRow(-100), pictures, UiStyle.ButtonFill, menu.LoadLevelMap, pictures.Home);
         UiKit.Button(box, "Restart", "Restart", BottomRow(100), pictures, UiStyle.ButtonGo, menu.RestarLevel, pictures.Restart);
+        fail.Add(new FocusScope());
         return fail;
     }
 }

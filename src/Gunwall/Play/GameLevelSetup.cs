@@ -27,6 +27,8 @@ public sealed class GameLevelSetup : Behaviour
 
     LevelWave? Playing()
     {
+        var run = Services.Get<RunState>();
+        if (run.LevelPlaying == EndlessSiege.Level && run.Endless is { } siege) return siege;
         foreach (var record in levelWaves)
         {
             if (record.level == Services.Get<RunState>().LevelPlaying) return record;

@@ -61,6 +61,7 @@ public static class PlayingSceneBuilder
         TooltipView.Install(scene, pictures);
         var swipeHint = SwipeHintBuilder.Build(scene, menu.Hud, pictures);
         CoachMarksBuilder.Build(scene, menu.Hud, controls.Speed, swipeHint);
+        if (level?.level == EndlessSiege.Level) scene.Add(new SceneObject("EndlessRecord")).Add(new EndlessRecord());
         var tally = scene.Add(new SceneObject("PlayTally")).Add(new PlayTally());
         tally.Owner.Add(new CoinSweep());
         return new PlayingScene(level, camera, ground, fortress, game, pool, roster, spawner, rockets, zones, menu, controls, swipeHint, tally);
@@ -70,6 +71,8 @@ public static class PlayingSceneBuilder
     public static LevelWave? LevelPlaying(Scene scene)
     {
         if (scene.Services.Find<GameLevelSetup>() is not { } setup) return null;
+        var run = scene.Services.Get<RunState>();
+        if (run.LevelPlaying == EndlessSiege.Level && run.Endless is { } siege) return siege;
         foreach (var record in setup.levelWaves)
         {
             if (record.level == scene.Services.Get<RunState>().LevelPlaying) return record;

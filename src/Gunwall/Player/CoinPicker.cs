@@ -33,16 +33,16 @@ public sealed class CoinPicker : Behaviour
         int count = Scene.Physics.CircleCastAll(world, FingerRadius, default, PhysicsWorld.MaxCastDistance, LayerMask.DefaultRaycastLayers, hits);
         for (int i = 0; i < count; i++)
         {
-            if (hits[i].Object?.Get<IGetTouchEvent>() is { } touchable) Touch(touchable);
+            if (hits[i].Object?.Get<ICollectible>() is { } touchable) Touch(touchable);
         }
     }
 
     // A touch that raises the balance picked up coins; the trace names it so a run can be followed.
-    void Touch(IGetTouchEvent touchable)
+    void Touch(ICollectible touchable)
     {
         var progress = Services.Get<Progress>();
         int before = progress.Coins;
-        touchable.TouchEvent();
+        touchable.Collect();
         int after = progress.Coins;
         if (after > before) Host.Trace?.Begin("coin").Field("action", "pickup").Field("amount", after - before).Field("balance", after).End();
     }

@@ -9,6 +9,9 @@ public static class ProgressKeys
     public const string Coins = "Coins";
     public const string IsEarnCoin = "isEarnCoin";
     public const string LevelReached = "LevelReached";
+
+    /// <summary>The furthest wave reached in the endless siege.</summary>
+    public const string EndlessBestWave = "EndlessBestWave";
     public const string LevelStarsPrefix = "LevelStars";
 
     /// <summary>The most coins a won run of a level has picked up, for its result panel.</summary>

@@ -8,6 +8,9 @@ public sealed class RunState
 
     public int WorldPlaying { get; set; } = 1;
 
+    /// <summary>The endless siege's waves while one is played (its level number is 0, no campaign level's).</summary>
+    public Levels.LevelWave? Endless { get; set; }
+
     public bool IsSound { get; set; } = true;
 
     public bool IsMusic { get; set; } = true;

@@ -19,6 +19,8 @@ public static class SettingsSetup
         host.Services.Add(new PanelStack());
         var kept = host.KeptObjects.Add(new SceneObject(ObjectName));
         kept.Add(new EscapeKey());
+        var navigation = kept.Add(new MenuNavigation());
+        host.Services.Add(navigation);
         return kept.Add(new SettingsApplier());
     }
 }

@@ -6,9 +6,11 @@ using Gunwall.Player;
 using Gunwall.Progression;
 using Gunwall.Tests.Play;
 using Gunwall.Runtime.Tests.Support;
+using Gunwall.Tests.Support;
 
 namespace Gunwall.Tests.Controls;
 
+[Collection(SoleRun.Name)]
 public sealed class HudTests : IDisposable
 {
     MenuRig rig = new();

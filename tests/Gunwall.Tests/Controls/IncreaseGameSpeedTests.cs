@@ -1,4 +1,6 @@
+using Gunwall.Art;
 using Gunwall.Controls;
+using Gunwall.Runtime.Drawing;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.UI;
 using Gunwall.Tests.Player;
@@ -10,6 +12,9 @@ public sealed class IncreaseGameSpeedTests : IDisposable
     readonly SceneObject marker = new("Blinking marker");
     readonly SceneObject hint = new("Speed hint");
     readonly Label label = new();
+    readonly Image icon = new();
+    readonly Picture raiseIcon = GameArt.Get(ArtNames.IconSpeed2);
+    readonly Picture normalIcon = GameArt.Get(ArtNames.IconSpeed1);
     readonly IncreaseGameSpeed toggle = new();
     PlayerHost host = null!;
 
@@ -21,6 +26,9 @@ public sealed class IncreaseGameSpeedTests : IDisposable
             button.Add(label);
             toggle.blinkingObj = marker;
             toggle.speedTxt = label;
+            toggle.speedIcon = icon;
+            toggle.raiseIcon = raiseIcon;
+            toggle.normalIcon = normalIcon;
             toggle.helperObj = hint;
             button.Add(toggle);
             scene.Add(button);
@@ -39,7 +47,7 @@ public sealed class IncreaseGameSpeedTests : IDisposable
         Open();
 
         toggle.ChangeSpeed();
-        Assert.Equal((2f, "Speed x2"), (host.Host.Time.TimeScale, label.Text));
+        Assert.Equal(2f, host.Host.Time.TimeScale);
         host.Seconds(0.85f);
         bool hiddenAfterOnPhase = !marker.ActiveSelf;
         host.Seconds(0.2f);
@@ -49,9 +57,23 @@ public sealed class IncreaseGameSpeedTests : IDisposable
         host.Seconds(1f);
 
         Assert.True(hiddenAfterOnPhase && shownAgain, "the marker blinks 0.8 s on, 0.2 s off in game time");
-        Assert.Equal((1f, "Speed x1"), (host.Host.Time.TimeScale, label.Text));
+        Assert.Equal(1f, host.Host.Time.TimeScale);
         Assert.True(marker.ActiveSelf, "back at normal speed the marker stays shown");
         Assert.Contains("\"scale\":2", host.Trace("speed")[0], StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Icon_and_caption_both_name_the_speed_a_click_switches_to()
+    {
+        Open();
+        var offers = new List<(string, bool)> { (label.Text, icon.Picture == raiseIcon) };
+
+        toggle.ChangeSpeed();
+        offers.Add((label.Text, icon.Picture == raiseIcon));
+        toggle.ChangeSpeed();
+        offers.Add((label.Text, icon.Picture == raiseIcon));
+
+        Assert.Equal([("Speed x2", true), ("Speed x1", false), ("Speed x2", true)], offers);
     }
 
     [Theory]
@@ -68,15 +90,18 @@ public sealed class IncreaseGameSpeedTests : IDisposable
     }
 
     [Fact]
-    public void A_won_level_at_double_speed_leaves_the_raised_label_and_the_next_press_raises_again()
+    public void Speed_put_back_by_the_level_offers_the_raise_again_and_the_next_press_raises()
     {
         Open();
         toggle.ChangeSpeed();
         host.Host.Time.TimeScale = 1;
+        host.Frames(1);
+        var offered = (label.Text, icon.Picture == raiseIcon);
 
         toggle.ChangeSpeed();
 
-        Assert.Equal((2f, "Speed x2"), (host.Host.Time.TimeScale, label.Text));
+        Assert.Equal(("Speed x2", true), offered);
+        Assert.Equal((2f, "Speed x1"), (host.Host.Time.TimeScale, label.Text));
     }
 
     [Fact]

@@ -3,9 +3,11 @@ using Gunwall.Enemies;
 using Gunwall.Enemies.Building;
 using Gunwall.Enemies.Content;
 using Gunwall.Runtime.Tests.Support;
+using Gunwall.Tests.Support;
 
 namespace Gunwall.Tests.Enemies;
 
+[Collection(SoleRun.Name)]
 public sealed class EnemyAllocationTests
 {
     [Fact]

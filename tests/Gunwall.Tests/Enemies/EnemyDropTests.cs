@@ -73,7 +73,7 @@ public sealed class EnemyDropTests
         rig.Host.Frames(1);
         Assert.Equal([true], hint.Shown);
 
-        dropped.Get<CoinItem>()!.TouchEvent();
+        dropped.Get<CoinItem>()!.Collect();
         Assert.Equal(207, rig.Host.Progress.Coins);
         Assert.True(rig.Host.Progress.IsEarnCoin);
         Assert.Equal([("+7", Color.FromFloats(1, 0.92156863f, 0.01568628f))], rig.Labels());
@@ -82,7 +82,7 @@ public sealed class EnemyDropTests
 
         var next = rig.Scene.Services.Get<ObjectPool>().GetNextObject(coin, true)!;
         rig.Host.Frames(1);
-        next.Get<CoinItem>()!.TouchEvent();
+        next.Get<CoinItem>()!.Collect();
         Assert.Equal([true, false], hint.Shown);
         Assert.Equal(212, rig.Host.Progress.Coins);
     }

@@ -14,7 +14,7 @@ public sealed class GunChooserBarTests : IDisposable
     readonly Dictionary<GunType, GunChooserBar> buttons = [];
     GunnerRig rig = null!;
 
-    void Open(int level = 1, int world = 1, bool withGameMode = true, int coins = 200)
+    void Open(int level = 1, int world = 1, bool withGameMode = true, int coins = 200, int passed = 0)
     {
         var guns = Enum.GetValues<GunType>().Select(t => GunnerRig.Gun(t)).ToList();
         guns.Single(g => g.gunType == GunType.Submachine).unlockAtLevel = 3;
@@ -23,6 +23,7 @@ public sealed class GunChooserBarTests : IDisposable
             if (withGameMode) scene.Add(new SceneObject("Game mode")).Add(new GameMode { showInfor = false });
         });
         rig.Host.Prefs.SetInt("Coins", coins);
+        rig.Host.Prefs.SetInt("LevelReached", passed);
         rig.Host.Session.LevelPlaying = level;
         rig.Host.Session.WorldPlaying = world;
         foreach (var type in Enum.GetValues<GunType>()) buttons[type] = AddButton(type);
@@ -71,14 +72,15 @@ public sealed class GunChooserBarTests : IDisposable
     }
 
     [Theory]
-    [InlineData(3, 1)]
-    [InlineData(1, 2)]
-    public void The_gun_opens_at_its_level_and_in_every_later_world(int level, int world)
+    [InlineData(3, 1, 0, true)]
+    [InlineData(1, 1, 2, true)]
+    [InlineData(2, 2, 1, false)]
+    public void The_gun_opens_at_its_level_and_stays_open_once_the_level_before_it_is_passed(int level, int world, int passed, bool open)
     {
-        Open(level: level, world: world);
+        Open(level: level, world: world, passed: passed);
 
-        Assert.Equal("$200", buttons[GunType.Submachine].price!.Text);
-        Assert.True(buttons[GunType.Submachine].ownButton!.Interactable);
+        Assert.Equal(open ? "$200" : "Unlock lv 3", buttons[GunType.Submachine].price!.Text);
+        Assert.Equal(open, buttons[GunType.Submachine].ownButton!.Interactable);
     }
 
     [Fact]

@@ -3,9 +3,11 @@ using Gunwall.Progression;
 using Gunwall.Sound;
 using Gunwall.TutorialPrompts;
 using Gunwall.Runtime.Tests.Support;
+using Gunwall.Tests.Support;
 
 namespace Gunwall.Tests.Home;
 
+[Collection(SoleRun.Name)]
 public sealed class MainMenuHomeScenePanelsTests : IDisposable
 {
     HomeRig rig = new(openMenu: false);

@@ -56,9 +56,9 @@ public sealed class LevelTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, -0f, "1/3")]
-    [InlineData(4, -1280f, "2/3")]
-    [InlineData(6, -2560f, "3/3")]
+    [InlineData(0, -0f, "1/4")]
+    [InlineData(4, -1280f, "2/4")]
+    [InlineData(6, -2560f, "3/4")]
     public void The_map_opens_on_the_world_of_the_next_level_to_play(int passed, float x, string label)
     {
         made = new HomeRig(worlds: [1, 1, 1, 1, 2, 2, 3], levelPass: passed);
@@ -72,7 +72,7 @@ public sealed class LevelTests : IDisposable
     {
         made = new HomeRig(worlds: [1, 2, 3], levelPass: 3);
         rig.OpenMap();
-        Assert.Equal((0f, "1/3"), (rig.Map.Controller.BlockLevel!.Offset.X, rig.Map.Controller.worldTxt!.Text));
+        Assert.Equal((0f, "1/4"), (rig.Map.Controller.BlockLevel!.Offset.X, rig.Map.Controller.worldTxt!.Text));
     }
 
     [Fact]

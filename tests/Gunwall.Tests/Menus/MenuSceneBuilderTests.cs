@@ -43,15 +43,15 @@ public sealed class MenuSceneBuilderTests : IDisposable
     }
 
     [Fact]
-    public void One_page_per_world_holds_that_worlds_levels()
+    public void One_page_per_world_holds_that_worlds_levels_and_the_endless_siege_has_the_page_after()
     {
         made = new HomeRig(worlds: [1, 1, 2, 2, 2, 4]);
         var controller = Home.Map.Controller;
         var strip = controller.BlockLevel!.Owner;
 
-        Assert.Equal((4, LevelMapBuilder.PageStep), (controller.howManyBlocks, controller.step));
-        Assert.Equal(["World1", "World2", "World3", "World4"], strip.Children.Select(p => p.Name));
-        Assert.Equal([[1, 2], [3, 4, 5], [], [6]], strip.Children.Select(p => p.Children.Where(b => b.Get<Level>() is not null).Select(b => b.Get<Level>()!.level).ToArray()));
+        Assert.Equal((5, LevelMapBuilder.PageStep), (controller.howManyBlocks, controller.step));
+        Assert.Equal(["World1", "World2", "World3", "World4", "Endless"], strip.Children.Select(p => p.Name));
+        Assert.Equal([[1, 2], [3, 4, 5], [], [6], []], strip.Children.Select(p => p.Children.Where(b => b.Get<Level>() is not null).Select(b => b.Get<Level>()!.level).ToArray()));
         Assert.All(Home.Map.Levels, l => Assert.Equal(HomeRig.Records([1, 1, 2, 2, 2, 4])[l.level - 1].world, l.world));
     }
 
@@ -62,10 +62,10 @@ public sealed class MenuSceneBuilderTests : IDisposable
         Home.OpenMap();
         Home.Tap(Home.Map.Next);
         Home.Frames(12);
-        Assert.Equal((-LevelMapBuilder.PageStep, "2/3"), (Home.Map.Controller.BlockLevel!.Offset.X, Home.Map.Controller.worldTxt!.Text));
+        Assert.Equal((-LevelMapBuilder.PageStep, "2/4"), (Home.Map.Controller.BlockLevel!.Offset.X, Home.Map.Controller.worldTxt!.Text));
         Home.Tap(Home.Map.Pre);
         Home.Frames(12);
-        Assert.Equal((0f, "1/3"), (Home.Map.Controller.BlockLevel!.Offset.X, Home.Map.Controller.worldTxt!.Text));
+        Assert.Equal((0f, "1/4"), (Home.Map.Controller.BlockLevel!.Offset.X, Home.Map.Controller.worldTxt!.Text));
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public sealed class LevelMapLayoutTests : IDisposable
             pictures: pictures ? MenuLayoutTests.MakePictures() : null);
         rig.OpenMap();
         // Passed up to 12: the map stays on the first world's page.
-        Assert.Equal("1/2", rig.Map.Controller.worldTxt!.Text);
+        Assert.Equal("1/3", rig.Map.Controller.worldTxt!.Text);
     }
 
     SceneObject Strip => rig.Map.Controller.BlockLevel!.Owner;

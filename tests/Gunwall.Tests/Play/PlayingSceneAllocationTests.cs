@@ -5,9 +5,11 @@ using Gunwall.Guns;
 using Gunwall.Play;
 using Gunwall.Player;
 using Gunwall.Runtime.Tests.Support;
+using Gunwall.Tests.Support;
 
 namespace Gunwall.Tests.Play;
 
+[Collection(SoleRun.Name)]
 public sealed class PlayingSceneAllocationTests
 {
     // Throwers and summoners make a new bomb or minion each time, by design; everything else on the field is steady.

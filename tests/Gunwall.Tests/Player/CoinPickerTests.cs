@@ -58,11 +58,11 @@ public sealed class CoinPickerTests : IDisposable
         scene.Add(canvas);
     }
 
-    sealed class TouchCounter : Behaviour, IGetTouchEvent
+    sealed class TouchCounter : Behaviour, ICollectible
     {
         public int Touches;
 
-        public void TouchEvent() => Touches++;
+        public void Collect() => Touches++;
     }
 
     T Place<T>(Vector2 world, T touchable) where T : Component

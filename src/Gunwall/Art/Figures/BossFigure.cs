@@ -14,7 +14,7 @@ internal sealed partial class BossFigure(BossLook look) : Figure
 
     public override string Kind => look.Kind;
 
-    public override (int Width, int Height) Room => (320, 200);
+    public override (int Width, int Height) Room => (440, 400);
 
     public override float Scale => look.Scale;
 

@@ -76,23 +76,36 @@ internal static partial class Icons
         s.Pop();
     }
 
+    static void SpeedOne(Sketch s)
+    {
+        s.InkShape(Face, new Vector2(-24, 16), new Vector2(-4, 0), new Vector2(-24, -16));
+        // "x1" in strokes.
+        Strokes(s,
+            (new Vector2(6, -4), new Vector2(14, -14)), (new Vector2(6, -14), new Vector2(14, -4)),
+            (new Vector2(18, 10), new Vector2(23, 15)), (new Vector2(23, 15), new Vector2(23, -14)));
+    }
+
     static void SpeedTwo(Sketch s)
     {
         s.InkShape(Face, new Vector2(-28, 16), new Vector2(-10, 0), new Vector2(-28, -16));
         s.InkShape(Face, new Vector2(-14, 16), new Vector2(4, 0), new Vector2(-14, -16));
         // "x2" in strokes.
+        Strokes(s,
+            (new Vector2(6, -4), new Vector2(14, -14)), (new Vector2(6, -14), new Vector2(14, -4)),
+            (new Vector2(17, 10), new Vector2(22, 15)), (new Vector2(22, 15), new Vector2(28, 12)),
+            (new Vector2(28, 12), new Vector2(28, 6)), (new Vector2(28, 6), new Vector2(17, -14)),
+            (new Vector2(17, -14), new Vector2(29, -14)));
+    }
+
+    /// <summary>Gold strokes with a dark rim, drawn rim first so the strokes join cleanly.</summary>
+    static void Strokes(Sketch s, params (Vector2 From, Vector2 To)[] strokes)
+    {
         var ink = s.InkColor;
         for (int pass = 0; pass < 2; pass++)
         {
             float w = pass == 0 ? 5 + 2 * Sketch.InkWidth : 5;
             var color = pass == 0 ? ink : Palette.Gold;
-            s.Stick(new Vector2(6, -4), new Vector2(14, -14), w, color);
-            s.Stick(new Vector2(6, -14), new Vector2(14, -4), w, color);
-            s.Stick(new Vector2(17, 10), new Vector2(22, 15), w, color);
-            s.Stick(new Vector2(22, 15), new Vector2(28, 12), w, color);
-            s.Stick(new Vector2(28, 12), new Vector2(28, 6), w, color);
-            s.Stick(new Vector2(28, 6), new Vector2(17, -14), w, color);
-            s.Stick(new Vector2(17, -14), new Vector2(29, -14), w, color);
+            foreach (var (from, to) in strokes) s.Stick(from, to, w, color);
         }
     }
 }

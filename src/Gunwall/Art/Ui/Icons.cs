@@ -38,6 +38,7 @@ internal static partial class Icons
         Add(shelf, ArtNames.IconBoostDoubleShot, DoubleArrow);
         Add(shelf, ArtNames.IconBoostPoison, s => Bullet(s, Palette.Poison, Palette.PoisonDeep));
         Add(shelf, ArtNames.IconBoostFreeze, s => Bullet(s, Palette.Frost, Palette.FrostDeep));
+        Add(shelf, ArtNames.IconSpeed1, SpeedOne);
         Add(shelf, ArtNames.IconSpeed2, SpeedTwo);
         Add(shelf, ArtNames.IconHand, Hand);
         Add(shelf, ArtNames.IconTarget, Target);

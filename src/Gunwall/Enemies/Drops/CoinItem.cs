@@ -10,7 +10,7 @@ using Gunwall.Sound;
 namespace Gunwall.Enemies.Drops;
 
 /// <summary>A coin on the battlefield: touching it adds its value to the balance and puts it back in the pool.</summary>
-public sealed class CoinItem : Behaviour, IGetTouchEvent
+public sealed class CoinItem : Behaviour, ICollectible
 {
     public int rewarded = 5;
     public AudioClip? sound;
@@ -21,7 +21,7 @@ public sealed class CoinItem : Behaviour, IGetTouchEvent
         if (!Services.Get<Progress>().IsEarnCoin) Scene!.FindFirst<ICoinHintView>()?.ShowHelperCoin(true);
     }
 
-    public void TouchEvent()
+    public void Collect()
     {
         if (!Services.Get<Progress>().IsEarnCoin) Scene!.FindFirst<ICoinHintView>()?.ShowHelperCoin(false);
         Services.Get<Progress>().AddCoins(rewarded);

@@ -21,6 +21,6 @@ public sealed class CoinSweep : Behaviour, IListener
     {
         lying.Clear();
         Scene!.FindAll(lying);
-        foreach (var coin in lying) coin.TouchEvent();
+        foreach (var coin in lying) coin.Collect();
     }
 }

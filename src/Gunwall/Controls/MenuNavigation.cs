@@ -1,0 +1,81 @@
+using System.Numerics;
+using Gunwall.Runtime.Input;
+using Gunwall.Runtime.Objects;
+using Gunwall.Runtime.UI;
+
+namespace Gunwall.Controls;
+
+/// <summary>
+/// Menus by keyboard: Tab and the arrows move the focus between the buttons and sliders of the open panel (or of the
+/// shown menu when no panel is open), Enter or Space presses the focused button, Left and Right move a focused slider.
+/// Nothing happens while something that is not a panel is on the panel stack (a zone being placed, a key being rebound),
+/// so play keys keep their jobs. Moving the pointer hands control back to it.
+/// </summary>
+public sealed partial class MenuNavigation : Behaviour
+{
+    public const float SliderStep = 0.05f;
+
+    readonly List<FocusScope> scopes = [];
+    readonly List<PointerTarget> targets = [];
+    Vector2 lastPointer;
+    bool keyboardLed;
+
+    /// <summary>The focused button or slider, or null.</summary>
+    public PointerTarget? Focused { get; private set; }
+
+    internal void Enter(FocusScope scope)
+    {
+        scopes.Remove(scope);
+        scopes.Add(scope);
+    }
+
+    internal void Leave(FocusScope scope) => scopes.Remove(scope);
+
+    protected override void OnFrame()
+    {
+        var input = Host.Input;
+        if (input.PointerPosition != lastPointer || input.PointerPressed)
+        {
+            lastPointer = input.PointerPosition;
+            keyboardLed = false;
+            Focus(null);
+        }
+        var scope = ScopeRoot();
+        if (scope is null || (Focused is { } focused && !Reachable(focused, scope))) Focus(null);
+        if (scope is null) return;
+        if (keyboardLed && Focused is null) Focus(First(scope));
+        Act(input, scope);
+    }
+
+    void Act(InputState input, SceneObject scope)
+    {
+        bool back = input.IsKeyHeld(Key.LeftShift) || input.IsKeyHeld(Key.RightShift);
+        if (Focused is Slider slider && (input.IsKeyPressed(Key.Left) || input.IsKeyPressed(Key.Right)))
+        {
+            slider.Nudge(input.IsKeyPressed(Key.Right) ? SliderStep : -SliderStep);
+            keyboardLed = true;
+        }
+        else if (input.IsKeyPressed(Key.Tab)) Move(scope, back ? -1 : 1);
+        else if (input.IsKeyPressed(Key.Down) || input.IsKeyPressed(Key.Right)) Move(scope, 1);
+        else if (input.IsKeyPressed(Key.Up) || input.IsKeyPressed(Key.Left)) Move(scope, -1);
+        else if (Focused is Button button && (input.IsKeyPressed(Key.Enter) || input.IsKeyPressed(Key.Space))) button.Click();
+    }
+
+    void Move(SceneObject scope, int step)
+    {
+        keyboardLed = true;
+        Collect(scope);
+        if (targets.Count == 0) return;
+        int at = Focused is null ? -1 : targets.IndexOf(Focused);
+        at = at < 0 ? (step > 0 ? 0 : targets.Count - 1) : (at + step + targets.Count) % targets.Count;
+        Focus(targets[at]);
+    }
+
+    void Focus(PointerTarget? target)
+    {
+        if (Focused == target) return;
+        if (Focused is not null) Focused.IsFocused = false;
+        Focused = target;
+        if (target is not null) target.IsFocused = true;
+    }
+}
