@@ -24,9 +24,10 @@ public sealed partial class MenuNavigation
         return targets.Count > 0 ? targets[0] : null;
     }
 
-    static bool Reachable(PointerTarget target, SceneObject scope)
+    /// <summary>Shown, pressable, inside the scope and not covered: the keys reach what the pointer could (a locked gun's cover keeps both off its buy button).</summary>
+    bool Reachable(PointerTarget target, SceneObject scope)
     {
-        if (!target.IsActive || !target.Owner.ActiveInScene || !target.IsInteractable) return false;
+        if (!target.IsActive || !target.Owner.ActiveInScene || !target.IsInteractable || Host.UI.TargetAt(target.Rect.Center) != target) return false;
         for (var o = target.Owner; o is not null; o = o.Parent)
         {
             if (o == scope) return true;
@@ -44,7 +45,8 @@ public sealed partial class MenuNavigation
     void Walk(SceneObject obj)
     {
         if (!obj.ActiveInScene) return;
-        if (obj.Get<PointerTarget>() is { IsActive: true, IsInteractable: true } target and (Button or Slider)) targets.Add(target);
+        if (obj.Get<PointerTarget>() is { IsActive: true, IsInteractable: true } target and (Button or Slider)
+            && Host.UI.TargetAt(target.Rect.Center) == target) targets.Add(target);
         for (int i = 0; i < obj.ChildCount; i++) Walk(obj.GetChild(i));
     }
 }

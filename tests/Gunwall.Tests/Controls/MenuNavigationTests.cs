@@ -108,6 +108,17 @@ public sealed class MenuNavigationTests : IDisposable
     }
 
     [Fact]
+    public void A_button_under_a_cover_is_passed_over_as_the_pointer_cannot_reach_it()
+    {
+        var cover = Node(menu, "Cover");
+        cover.Add(LayoutBox.At(Vector2.Zero, new Vector2(300, 60), new Vector2(0, 15)));
+        cover.Add(new Image());
+        Tap(Key.Tab, Key.Enter);
+        Assert.Same(slider, Navigation.Focused);
+        Assert.Empty(clicks);
+    }
+
+    [Fact]
     public void Enter_with_nothing_focused_presses_nothing()
     {
         Tap(Key.Enter);
