@@ -51,6 +51,7 @@ public static class MenuSceneBuilder
         // The map covers the menu's counter, so it shows the balance itself, left of its heading, and the menu's hides.
         var mapCoins = HomeMenuBuilder.CoinDisplay(map.Root.FindChild("Panel")!, pictures, LayoutBox.At(Vector2.Zero, new Vector2(200, 56), new Vector2(24, 24)));
         map.Root.Add(new HidesWhileShown { covered = menu.Coins.Owner.Parent });
+        shop?.Root.Add(new HidesWhileShown { covered = menu.Coins.Owner.Parent });
         home.coinTxt = [menu.Coins, mapCoins];
         home.slider = loading.Bar;
         home.progressText = loading.Percent;

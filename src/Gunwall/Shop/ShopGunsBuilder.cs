@@ -68,7 +68,7 @@ public static class ShopGunsBuilder
         });
         var buy = ShopItemKit.Buy(card, pictures, item.Upgrade);
         item.price = buy.Label;
-        item.lockedObj = LockCover(card, pictures, item);
+        item.lockedObj = LockCover(card, pictures, item, Titles[(int)record.gunType]);
         tab.Items.Add(item);
         tab.Buys.Add(buy);
     }
@@ -83,11 +83,13 @@ public static class ShopGunsBuilder
     }
 
     /// <summary>Covers the whole card, so neither its buy button nor anything under it takes a press.</summary>
-    static SceneObject LockCover(SceneObject card, UiPictures pictures, ShopCharacterUpgrade item)
+    static SceneObject LockCover(SceneObject card, UiPictures pictures, ShopCharacterUpgrade item, string title)
     {
         var cover = UiKit.Node("Locked", new LayoutBox(), card);
         // Opaque: the numbers of a gun not yet for sale must not show through.
         cover.Add(new Image { Color = UiStyle.LockCover with { A = 255 } });
+        // A player still sees which gun the level opens.
+        ShopItemKit.Caption(cover, "LockedName", title, 12, UiStyle.HeadingSize, UiStyle.TextMuted);
         UiKit.Picture(cover, "Lock", LayoutBox.At(new Vector2(0.5f, 0), new Vector2(64, 64), new Vector2(0, 150)), pictures.Lock, UiStyle.PanelRim);
         ShopItemKit.Caption(cover, "PassLevel", "PASS LEVEL", 236, UiStyle.CaptionSize, UiStyle.TextMuted);
         item.unlockAtLevelTxt = ShopItemKit.Caption(cover, "UnlockLevel", "", 266, UiStyle.TitleSize, UiStyle.Gold);

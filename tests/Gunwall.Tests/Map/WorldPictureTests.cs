@@ -1,3 +1,4 @@
+using Gunwall.App;
 using Gunwall.Art;
 using Gunwall.Art.Backgrounds;
 using Gunwall.Levels;
@@ -5,12 +6,13 @@ using Gunwall.Map;
 using Gunwall.Runtime.Drawing;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.UI;
+using Gunwall.Shop;
 using Gunwall.Tests.Home;
 using Gunwall.Widgets;
 
 namespace Gunwall.Tests.Map;
 
-/// <summary>Each map page shows a picture of its world, and the map never half covers the menu's coin counter.</summary>
+/// <summary>Each map page shows a picture of its world, and neither the map nor the shop half covers the menu's coin counter.</summary>
 public sealed class WorldPictureTests
 {
     static List<LevelWave> World(params string?[] backgrounds) =>
@@ -66,19 +68,24 @@ public sealed class WorldPictureTests
         Assert.Equal([ArtNames.WorldPicture("meadow"), ArtNames.WorldPicture("night"), ArtNames.WorldPicture("burningtown")], shown);
     }
 
-    [Fact]
-    public void The_menu_coin_counter_hides_while_the_map_is_open_and_comes_back_after()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_menu_coin_counter_hides_while_the_map_or_the_shop_is_open_and_comes_back_after(bool map)
     {
-        using var rig = new HomeRig(worlds: [1, 1, 2], levelPass: 1);
+        var content = GameContent.Load(null);
+        using var rig = new HomeRig(worlds: [1, 1, 2], levelPass: 1, shop: new ShopContent(content.Guns, content.Fortress));
         var counter = rig.Built.Menu.Coins.Owner.Parent!;
         bool before = counter.ActiveInScene;
 
-        rig.OpenMap();
-        bool withMap = counter.ActiveInScene;
-        rig.Tap(rig.Map.Close);
+        if (map) rig.OpenMap();
+        else rig.Tap(rig.Built.ShopButton!);
+        rig.Frames(2);
+        bool covered = counter.ActiveInScene;
+        rig.Tap(map ? rig.Map.Close : rig.Built.Shop!.Close);
         rig.Frames(2);
 
-        Assert.Equal((true, false, true), (before, withMap, counter.ActiveInScene));
+        Assert.Equal((true, false, true), (before, covered, counter.ActiveInScene));
     }
 
     static PixelCanvas Solid(int width, int height, Color color)

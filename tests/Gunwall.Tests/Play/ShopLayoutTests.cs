@@ -1,4 +1,5 @@
 using Gunwall.App;
+using Gunwall.Guns;
 using Gunwall.Map;
 using Gunwall.Play;
 using Gunwall.Runtime.Drawing;
@@ -26,9 +27,9 @@ public sealed class ShopLayoutTests : IDisposable
 
     public void Dispose() => rig.Dispose();
 
-    ShopPanel Open(bool pictures, int tab)
+    ShopPanel Open(bool pictures, int tab, int levelPass = 3)
     {
-        rig = new HomeRig(levelPass: 3, pictures: pictures ? MenuLayoutTests.MakePictures() : null, shop: Shipped.Value);
+        rig = new HomeRig(levelPass: levelPass, pictures: pictures ? MenuLayoutTests.MakePictures() : null, shop: Shipped.Value);
         rig.Tap(rig.Built.ShopButton!);
         rig.Frames(2);
         var shop = rig.Built.Shop!;
@@ -61,6 +62,22 @@ public sealed class ShopLayoutTests : IDisposable
     {
         var shop = Open(pictures, tab);
         AssertLaidOut(Shown(shop.Root));
+    }
+
+    /// <summary>Nothing passed: every gun but the pistol locked; everything passed: every gun for sale.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(99)]
+    public void Every_gun_card_shows_its_name_in_full_locked_or_unlocked(int levelPass)
+    {
+        var shop = Open(pictures: true, tab: 0, levelPass);
+        var shown = Shown(shop.Root).ToList();
+
+        AssertTextsFit(shown, (obj, label) => LongestTexts.GetValueOrDefault(obj.Name, label.Text));
+        AssertLaidOut(shown);
+        var names = shown.Select(o => o.Get<Label>()?.Text).ToHashSet();
+        foreach (var gun in Enum.GetValues<GunType>()) Assert.Contains(ShopGunsBuilder.Title(gun), names);
+        Assert.Equal(levelPass == 0, shop.Guns.Skip(1).All(g => g.lockedObj!.ActiveSelf));
     }
 
     [Fact]
