@@ -5,6 +5,7 @@ using Gunwall.Runtime.Physics;
 using Gunwall.Runtime.Platform;
 using Gunwall.Runtime.Timing;
 using Gunwall.Runtime.UI;
+using Gunwall.Runtime.Tests.Support;
 
 namespace Gunwall.Runtime.Tests.Loop;
 
@@ -72,9 +73,10 @@ public class SteadySceneAllocationTests
         host.Scenes.LoadImmediately(0);
         for (int i = 0; i < 300; i++) host.Loop.RunFrame();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 600; i++) host.Loop.RunFrame();
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = SteadyAllocation.Of(() =>
+        {
+            for (int i = 0; i < 600; i++) host.Loop.RunFrame();
+        });
 
         Assert.True(headless.LastItemCount > 200, $"only {headless.LastItemCount} items drawn");
         Assert.Equal(0, allocated);

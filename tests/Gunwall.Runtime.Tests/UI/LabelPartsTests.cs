@@ -1,6 +1,7 @@
 using Gunwall.Runtime.Drawing;
 using Gunwall.Runtime.UI;
 using static Gunwall.Runtime.Tests.UI.UiTestHost;
+using Gunwall.Runtime.Tests.Support;
 
 namespace Gunwall.Runtime.Tests.UI;
 
@@ -60,8 +61,9 @@ public class LabelPartsTests
         var label = new Label();
         string[] counts = ["0", "1", "2", "3"];
         label.SetParts(counts[0], "/", "60");
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++) label.SetParts(counts[i % counts.Length], "/", "60");
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyAllocation.Of(() =>
+        {
+            for (int i = 0; i < 100; i++) label.SetParts(counts[i % counts.Length], "/", "60");
+        }));
     }
 }

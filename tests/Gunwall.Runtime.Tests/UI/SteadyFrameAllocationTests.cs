@@ -3,6 +3,7 @@ using Gunwall.Runtime.Drawing;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.UI;
 using static Gunwall.Runtime.Tests.UI.UiTestHost;
+using Gunwall.Runtime.Tests.Support;
 
 namespace Gunwall.Runtime.Tests.UI;
 
@@ -56,9 +57,10 @@ public class SteadyFrameAllocationTests
         ui.Input.MovePointerTo(165, 25).Press(205, 25).MovePointerTo(165, 25);
 
         for (int i = 0; i < 300; i++) Frame(ui, list);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 300; i++) Frame(ui, list);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = SteadyAllocation.Of(() =>
+        {
+            for (int i = 0; i < 300; i++) Frame(ui, list);
+        });
 
         Assert.Equal(0, allocated);
         Assert.True(list.ScreenQueue.Count > 15);

@@ -5,6 +5,7 @@ using Gunwall.Levels;
 using Gunwall.Player;
 using Gunwall.Progression;
 using Gunwall.Tests.Play;
+using Gunwall.Runtime.Tests.Support;
 using Gunwall.Tests.Support;
 
 namespace Gunwall.Tests.Controls;
@@ -124,10 +125,7 @@ public sealed class HudTests : IDisposable
         Hud.UpdateHealthbar(250, 500);
         rig.Frames(5);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        rig.Frames(60);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyAllocation.Of(() => rig.Frames(60)));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using System.Numerics;
 using Gunwall.Enemies;
 using Gunwall.Enemies.Building;
 using Gunwall.Enemies.Content;
+using Gunwall.Runtime.Tests.Support;
 using Gunwall.Tests.Support;
 
 namespace Gunwall.Tests.Enemies;
@@ -21,9 +22,7 @@ public sealed class EnemyAllocationTests
         }, [.. templates.Pooled.Select(p => p.Template)]);
         // Past the burrow-up, the first detections' delays and every clip's first binding of its events.
         rig.Host.Seconds(2);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        rig.Host.Frames(60);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = SteadyAllocation.Of(() => rig.Host.Frames(60));
         Assert.Equal(0, allocated);
         // They really were walking all along.
         var enemies = rig.Scene.Roots.Where(o => o.Get<GroundedEnemy>() is not null).ToList();

@@ -2,6 +2,7 @@ using Gunwall.Home;
 using Gunwall.Progression;
 using Gunwall.Sound;
 using Gunwall.TutorialPrompts;
+using Gunwall.Runtime.Tests.Support;
 using Gunwall.Tests.Support;
 
 namespace Gunwall.Tests.Home;
@@ -96,8 +97,6 @@ public sealed class MainMenuHomeScenePanelsTests : IDisposable
         rig.Tap(rig.Built.Start);
         rig.Progress.Coins = 55;
         rig.Frames(30);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        rig.Frames(60);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyAllocation.Of(() => rig.Frames(60)));
     }
 }

@@ -4,6 +4,7 @@ using Gunwall.Enemies;
 using Gunwall.Guns;
 using Gunwall.Play;
 using Gunwall.Player;
+using Gunwall.Runtime.Tests.Support;
 using Gunwall.Tests.Support;
 
 namespace Gunwall.Tests.Play;
@@ -48,9 +49,7 @@ public sealed class PlayingSceneAllocationTests
         int hitsBefore = enemies.Sum(e => e.health - e.currentHealth);
         float wallBefore = rig.Built.Fortress.currentHealth;
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        rig.Frames(180);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = SteadyAllocation.Of(() => rig.Frames(180));
 
         Assert.Equal(0, allocated);
         // It was play: the gunner hit enemies, the enemies hit the wall, and all of them are still there.
