@@ -6,7 +6,8 @@ cd "$(dirname "$0")/.."
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 game=src/Gunwall/bin/Release/net10.0/Gunwall.dll
-seed=${ROBUST_SEED:-$RANDOM}
+# One fixed seed keeps the landing check repeatable; ROBUST_SEED=N explores others.
+seed=${ROBUST_SEED:-1}
 
 # Runs the game in the background, sampling its resident memory each second into $work/$1.rss.
 monkey() {

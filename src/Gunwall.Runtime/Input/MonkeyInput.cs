@@ -9,11 +9,12 @@ namespace Gunwall.Runtime.Input;
 /// <summary>
 /// Random input for soak runs, seeded so a failing run replays: taps (mostly on the buttons on screen, so
 /// every menu and scene gets visited), holds, drags and key taps. It writes through the same path as a
-/// replay script. It never holds Control, so no developer shortcut can fire.
+/// replay script. It never holds Control, so no developer shortcut can fire, and it taps no key that presses
+/// a focused button (Enter, Space): a button it must not use could hold the keyboard focus.
 /// </summary>
 public sealed class MonkeyInput(int seed, Func<PointerTarget, bool>? allowed = null) : IInputSource
 {
-    static readonly Key[] Keys = [Key.Escape, Key.P, Key.Space, Key.Enter, Key.Left, Key.Right, Key.Up, Key.Down, Key.Digit1, Key.Tab];
+    static readonly Key[] Keys = [Key.Escape, Key.P, Key.Left, Key.Right, Key.Up, Key.Down, Key.Digit1, Key.Tab];
 
     readonly SeededRandom random = new(seed);
     readonly List<PointerTarget> targets = [];
