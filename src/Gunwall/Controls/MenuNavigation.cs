@@ -19,6 +19,8 @@ public sealed partial class MenuNavigation : Behaviour
     readonly List<PointerTarget> targets = [];
     Vector2 lastPointer;
     bool keyboardLed;
+    // The button that opened a panel: the focus goes back to it when the panel closes.
+    PointerTarget? opener;
 
     /// <summary>The focused button or slider, or null.</summary>
     public PointerTarget? Focused { get; private set; }
@@ -38,12 +40,18 @@ public sealed partial class MenuNavigation : Behaviour
         {
             lastPointer = input.PointerPosition;
             keyboardLed = false;
+            opener = null;
             Focus(null);
         }
         var scope = ScopeRoot();
-        if (scope is null || (Focused is { } focused && !Reachable(focused, scope))) Focus(null);
+        if (scope is null || (Focused is { } focused && !Reachable(focused, scope)))
+        {
+            // Still shown: a panel opened over it. Gone: its own panel closed, and the opener stays as it was.
+            if (Focused is { IsActive: true, Owner.ActiveInScene: true }) opener = Focused;
+            Focus(null);
+        }
         if (scope is null) return;
-        if (keyboardLed && Focused is null) Focus(First(scope));
+        if (keyboardLed && Focused is null) Focus(opener is not null && Reachable(opener, scope) ? opener : First(scope));
         Act(input, scope);
     }
 

@@ -12,7 +12,7 @@ public sealed partial class MenuManager
     protected override void OnFrame()
     {
         if (Services.Find<GameManager>() is not { State: GameManager.GameState.Playing } || LoadingUI is { ActiveSelf: true }) return;
-        bool paused = Time.TimeScale == 0;
+        bool paused = IsPaused;
         if (PauseKeys.Pressed(Host, PauseUI))
         {
             if (paused || UI is { ActiveSelf: true }) Pause();

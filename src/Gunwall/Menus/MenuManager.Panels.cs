@@ -26,12 +26,18 @@ public sealed partial class MenuManager
         Services.Find<GameManager>()?.StartGame();
     }
 
+    /// <summary>
+    /// Paused when the pause panel is up. Stopped time alone does not say it: the tutorial holds time at 0 for the
+    /// first press, and pause must still open its panel then.
+    /// </summary>
+    public bool IsPaused => PauseUI is { } panel ? panel.ActiveSelf : Time.TimeScale == 0;
+
     /// <summary>The pause button: stops game time (or brings back the speed it had) and swaps the HUD for the pause panel.</summary>
     public void Pause()
     {
         if (Services.Find<SoundManager>() is { } sounds) sounds.PlaySfx(sounds.soundPause);
         var time = Time;
-        if (time.TimeScale == 0)
+        if (IsPaused)
         {
             time.TimeScale = currentTimeScale;
             UI?.SetActive(true);

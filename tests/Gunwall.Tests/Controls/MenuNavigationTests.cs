@@ -160,6 +160,16 @@ public sealed class MenuNavigationTests : IDisposable
     }
 
     [Fact]
+    public void Closing_a_panel_opened_by_keys_gives_the_focus_back_to_the_button_that_opened_it()
+    {
+        last.Clicked += () => panel.SetActive(true);
+        Tap(Key.Up, Key.Enter);
+        Assert.Same(panelButton, Navigation.Focused);
+        Tap(Key.Escape, Key.Tab);
+        Assert.Same(first, Navigation.Focused);
+    }
+
+    [Fact]
     public void Keys_do_nothing_while_something_that_is_not_a_panel_is_on_the_panel_stack()
     {
         game.Host.Services.Get<PanelStack>().Open(this, () => { });

@@ -52,4 +52,22 @@ public sealed class FirstPressHoldTests : IDisposable
         rig.Frames(2);
         Assert.False(Hold.hand.ActiveSelf);
     }
+
+    [Fact]
+    public void Pause_during_the_hold_opens_its_panel_and_resume_goes_back_to_the_hold()
+    {
+        rig.FramesUntil(() => Hold.IsHolding, 60 * 30);
+        var menu = rig.Built.Menu;
+
+        rig.Tap(menu.Hud.PauseButton);
+        rig.Frames(2);
+        var paused = (menu.PausePanel.ActiveSelf, menu.Hud.Root.ActiveSelf);
+        rig.Tap(menu.PausePanel.FindChild("Box")!.FindChild("Resume")!.Get<Runtime.UI.Button>()!);
+        rig.Frames(2);
+
+        Assert.Equal((true, false), paused);
+        Assert.Equal((false, true), (menu.PausePanel.ActiveSelf, menu.Hud.Root.ActiveSelf));
+        Assert.True(Hold.IsHolding);
+        Assert.Equal(0, rig.Host.Time.TimeScale);
+    }
 }
