@@ -7,8 +7,7 @@ using Gunwall.Runtime.UI;
 namespace Gunwall.Controls;
 
 /// <summary>
-/// The move area of the in-game interface with its aim marker, its press and drag bound to the gunner, and the coin
-/// picker that its press and hold drive.
+/// The move area of the in-game interface with its aim marker, its press and drag bound to the gunner.
 /// Built straight into a canvas, not copied: the bindings belong to this one object.
 /// </summary>
 public static class MoveAreaBuilder
@@ -30,14 +29,11 @@ public static class MoveAreaBuilder
         var fade = aim.Add(new AimMarkerFade { image = image });
         root.AddChild(aim);
         var move = root.Add(new MoveAreaControl { aimTarget = aim });
-        var picker = root.Add(new CoinPicker());
-        region.PointerDown += at =>
+        region.PointerDown += _ =>
         {
-            picker.Press(at);
             move.PressDown();
             fade.Hold();
         };
-        region.Held += picker.Hold;
         region.Dragged += _ => move.Drag();
         region.PointerUp += _ => fade.Release();
         return root;

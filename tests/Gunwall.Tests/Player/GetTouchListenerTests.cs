@@ -1,62 +1,27 @@
 using System.Numerics;
 using Gunwall.Enemies.Drops;
 using Gunwall.Player;
+using Gunwall.Progression;
 using Gunwall.Runtime;
-using Gunwall.Runtime.Diagnostics;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.Physics;
+using Gunwall.Runtime.Diagnostics;
 using Gunwall.Runtime.Storage;
-using Gunwall.Runtime.UI;
 using Gunwall.Tests.Support;
 
 namespace Gunwall.Tests.Player;
 
-/// <summary>Coins reach the finger through the interface's routing: a press on the play field, not one on a button over it.</summary>
-public sealed class CoinPickerTests : IDisposable
+public sealed class GetTouchListenerTests : IDisposable
 {
-    static readonly Vector2 ButtonAt = new(1100, 100);
+    readonly PlayerHost host;
 
-    readonly string folder = Directory.CreateTempSubdirectory("gunwall-coins-").FullName;
-    readonly Log log = new(errorWriter: TextWriter.Null);
-    readonly FilePreferences prefs;
-    readonly GameTestHost host;
-    int clicks;
-
-    public CoinPickerTests()
+    public GetTouchListenerTests()
     {
-        prefs = new FilePreferences(Path.Combine(folder, "prefs.json"), log);
-        host = new GameTestHost(seed: 1, prefs: prefs);
-        host.Register("Test", Build);
-        host.Open();
-        prefs.SetInt("Coins", 100);
-        host.Frames();
+        host = new PlayerHost(scene => scene.Add(new SceneObject("Touch")).Add(new GetTouchListener()));
+        host.Prefs.SetInt("Coins", 100);
     }
 
-    public void Dispose()
-    {
-        host.Dispose();
-        log.Dispose();
-        Directory.Delete(folder, recursive: true);
-    }
-
-    // The play field's region drives the picker as the move area does; a button lies over part of the field.
-    void Build(Scene scene)
-    {
-        var canvas = new SceneObject("Hud");
-        canvas.Add(new Canvas());
-        var field = new SceneObject("Field");
-        field.Add(new LayoutBox());
-        var region = field.Add(new PointerRegion());
-        var picker = field.Add(new CoinPicker());
-        region.PointerDown += picker.Press;
-        region.Held += picker.Hold;
-        canvas.AddChild(field);
-        var buttonObj = new SceneObject("Button");
-        buttonObj.Add(LayoutBox.At(Vector2.Zero, new Vector2(80, 80), ButtonAt - new Vector2(40, 40)));
-        buttonObj.Add(new Button()).Clicked += () => clicks++;
-        canvas.AddChild(buttonObj);
-        scene.Add(canvas);
-    }
+    public void Dispose() => host.Dispose();
 
     sealed class TouchCounter : Behaviour, ICollectible
     {
@@ -75,8 +40,6 @@ public sealed class CoinPickerTests : IDisposable
     }
 
     static Vector2 ScreenOf(Vector2 world) => new(640 + world.X * 100, 360 - world.Y * 100);
-
-    static Vector2 WorldOf(Vector2 screen) => new((screen.X - 640) / 100, (360 - screen.Y) / 100);
 
     [Fact]
     public void A_held_finger_touches_every_frame_but_collects_a_coin_once()
@@ -106,6 +69,17 @@ public sealed class CoinPickerTests : IDisposable
     }
 
     [Fact]
+    public void Two_coins_under_one_finger_are_both_collected_in_the_same_frame()
+    {
+        Place(new Vector2(0, 0), new CoinItem { rewarded = 5 });
+        Place(new Vector2(0.1f, 0), new CoinItem { rewarded = 7 });
+
+        host.Play(input => input.Press(645, 360));
+
+        Assert.Equal(112, host.Progress.Coins);
+    }
+
+    [Fact]
     public void A_finger_slid_onto_a_coin_collects_it_when_it_arrives_and_a_lifted_one_touches_nothing()
     {
         var counter = Place(new Vector2(-3, 0), new TouchCounter());
@@ -113,7 +87,7 @@ public sealed class CoinPickerTests : IDisposable
         var coinAt = ScreenOf(new Vector2(3, 0));
         var counterAt = ScreenOf(new Vector2(-3, 0));
 
-        host.Play(input => input.Press(100, 600).MovePointerTo(coinAt.X, coinAt.Y));
+        host.Play(input => input.Press(100, 100).MovePointerTo(coinAt.X, coinAt.Y));
         int coins = host.Progress.Coins;
         host.Play(input => input.Release().MovePointerTo(counterAt.X, counterAt.Y).Wait(2));
 
@@ -121,31 +95,34 @@ public sealed class CoinPickerTests : IDisposable
         Assert.Equal(0, counter.Touches);
     }
 
-    [Fact]
-    public void A_press_on_a_button_over_a_coin_goes_to_the_button_and_leaves_the_coin()
-    {
-        var coin = Place(WorldOf(ButtonAt), new CoinItem { rewarded = 5 });
-
-        host.Play(input => input.Click(ButtonAt.X, ButtonAt.Y).Wait(2));
-
-        Assert.Equal(1, clicks);
-        Assert.Equal(100, host.Progress.Coins);
-        Assert.True(coin.Owner.ActiveSelf);
-    }
-
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
     public void Coins_picked_up_in_one_frame_cost_one_write_of_the_progress_file(int coinsUnderTheFinger)
     {
-        for (int i = 0; i < coinsUnderTheFinger; i++) Place(new Vector2(0.1f * i, 0), new CoinItem { rewarded = 5 });
+        string folder = Directory.CreateTempSubdirectory("gunwall-coins-").FullName;
+        using var log = new Log(errorWriter: TextWriter.Null);
+        var prefs = new FilePreferences(Path.Combine(folder, "prefs.json"), log);
+        var file = new GameTestHost(seed: 1, prefs: prefs);
+        file.Register("Test", scene => scene.Add(new SceneObject("Touch")).Add(new GetTouchListener()));
+        file.Open();
+        prefs.SetInt("Coins", 100);
+        file.Frames();
+        for (int i = 0; i < coinsUnderTheFinger; i++)
+        {
+            var obj = new SceneObject("Coin") { LocalPosition = new Vector2(0.1f * i, 0) };
+            obj.Add(new CircleCollider { Radius = 0.3f });
+            obj.Add(new CoinItem { rewarded = 5 });
+            file.Scene.Add(obj);
+        }
         int before = prefs.Writes;
 
-        host.Play(input => input.Press(645, 360));
-        host.Frames();
+        file.Play(input => input.Press(645, 360));
+        file.Frames();
+        file.Dispose();
 
-        Assert.Equal(100 + 5 * coinsUnderTheFinger, host.Progress.Coins);
         Assert.Equal(1, prefs.Writes - before);
         Assert.Equal(100 + 5 * coinsUnderTheFinger, new FilePreferences(Path.Combine(folder, "prefs.json"), log).GetInt("Coins"));
+        Directory.Delete(folder, recursive: true);
     }
 }
