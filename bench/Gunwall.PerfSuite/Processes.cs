@@ -23,11 +23,12 @@ internal static class Processes
         }
     }
 
-    /// <summary>Runs `dotnet DLL ARGS` to its end; its standard output and the seconds it took.</summary>
+    /// <summary>Runs `dotnet DLL ARGS` (or a packed executable itself) to its end; its standard output and the seconds it took.</summary>
     public static (string Output, double Seconds, int ExitCode) Dotnet(string dll, params string[] args)
     {
-        var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        start.ArgumentList.Add(dll);
+        bool packed = !dll.EndsWith(".dll", StringComparison.Ordinal);
+        var start = new ProcessStartInfo(packed ? dll : "dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        if (!packed) start.ArgumentList.Add(dll);
         foreach (string a in args) start.ArgumentList.Add(a);
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(start)!;
@@ -44,11 +45,20 @@ internal static class Processes
     /// <summary>The game's own build: beside the suite's repository checkout, or the folder given.</summary>
     public static string GameDll(string? directory)
     {
-        if (directory is not null) return Path.Combine(Path.GetFullPath(directory), "Gunwall.dll");
+        if (directory is not null) return PackedOrDll(Path.GetFullPath(directory));
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
         {
             if (File.Exists(Path.Combine(dir.FullName, "Gunwall.slnx"))) return Path.Combine(dir.FullName, "src", "Gunwall", "bin", "Release", "net10.0", "Gunwall.dll");
         }
         return Path.Combine(AppContext.BaseDirectory, "Gunwall.dll");
+    }
+
+    // A packed build is one executable with no Gunwall.dll beside it.
+    static string PackedOrDll(string directory)
+    {
+        string dll = Path.Combine(directory, "Gunwall.dll");
+        if (File.Exists(dll)) return dll;
+        string packed = Path.Combine(directory, OperatingSystem.IsWindows() ? "Gunwall.exe" : "Gunwall");
+        return File.Exists(packed) ? packed : dll;
     }
 }

@@ -7,7 +7,7 @@ if (args.Length >= 1 && args[0] == "--child") return Children.Run(args[1..]);
 var options = SuiteOptions.Parse(args);
 if (options is null)
 {
-    Console.Error.WriteLine("usage: Gunwall.PerfSuite [--parts headless,rays,window,startup] [--runs N] [--frames N] [--game DIR]");
+    Console.Error.WriteLine("usage: Gunwall.PerfSuite [--parts headless,rays,window,startup] [--runs N] [--frames N] [--game DIR: a build folder or a packed one]");
     return 2;
 }
 if (options.NeedsWindow && Environment.GetEnvironmentVariable("DISPLAY") is null or "")
