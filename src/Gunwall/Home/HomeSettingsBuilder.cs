@@ -1,7 +1,9 @@
 using System.Numerics;
+using Gunwall.App;
 using Gunwall.Battlefield;
 using Gunwall.Menus;
 using Gunwall.Play;
+using Gunwall.Runtime.Drawing;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.UI;
 using Gunwall.Settings;
@@ -34,12 +36,17 @@ public static class HomeSettingsBuilder
         home.soundImageOff = pictures.SoundOff;
         home.musicImageOn = pictures.MusicOn;
         home.musicImageOff = pictures.MusicOff;
-        var facebook = UiKit.Button(box, "Facebook", "Facebook", SettingsControlsBuilder.Left(320, MutesTop, SocialSize.X, SocialSize.Y), pictures, UiStyle.ButtonFill, home.Facebook);
-        var twitter = UiKit.Button(box, "Twitter", "Twitter", SettingsControlsBuilder.Left(320, MutesTop + SocialSize.Y + 8, SocialSize.X, SocialSize.Y), pictures, UiStyle.ButtonFill, home.Twitter);
+        var community = UiKit.Button(box, "Community", "Community", SettingsControlsBuilder.Left(320, MutesTop, SocialSize.X, SocialSize.Y), pictures, UiStyle.ButtonFill, home.Community);
+        var news = UiKit.Button(box, "News", "News", SettingsControlsBuilder.Left(320, MutesTop + SocialSize.Y + 8, SocialSize.X, SocialSize.Y), pictures, UiStyle.ButtonFill, home.News);
         var reset = UiKit.Button(box, "ResetProgress", "Reset progress", SettingsControlsBuilder.Left(0, MutesTop + 130, 340, 56),
             pictures, UiStyle.HealthFill, home.AskResetProgress, pictures.Restart);
-        return new HomeSettingsPanel(settings, Switch(home.soundImage), Switch(home.musicImage), facebook, twitter, reset, close) { Controls = controls };
+        UiKit.Text(box, "Version", VersionText, UiStyle.CaptionSize,
+            LayoutBox.At(Vector2.Zero, new Vector2(260, 28), new Vector2(SettingsControlsBuilder.Margin, 42)), TextAlign.Left, UiStyle.TextMuted);
+        return new HomeSettingsPanel(settings, Switch(home.soundImage), Switch(home.musicImage), community, news, reset, close) { Controls = controls };
     }
+
+    /// <summary>What the panel's corner says of the build, so a player can name it in a report.</summary>
+    public static string VersionText => "Gunwall " + BuildVersion.Version;
 
     static Button Switch(Image look) => look.Owner.Parent!.Get<Button>()!;
 }

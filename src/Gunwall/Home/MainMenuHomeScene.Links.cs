@@ -6,12 +6,12 @@ namespace Gunwall.Home;
 
 public sealed partial class MainMenuHomeScene
 {
-    /// <summary>Opens the social pages; left unset where no browser may be opened (headless runs, tests).</summary>
+    /// <summary>Opens the game's community and news pages; left unset where no browser may be opened (headless runs, tests).</summary>
     public ILinkOpener? linkOpener;
 
-    public void Facebook() => OpenLink(facebookLink);
+    public void Community() => OpenLink(communityLink);
 
-    public void Twitter() => OpenLink(twitterLink);
+    public void News() => OpenLink(newsLink);
 
     void OpenLink(string? link)
     {

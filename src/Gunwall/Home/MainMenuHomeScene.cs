@@ -19,8 +19,8 @@ public sealed partial class MainMenuHomeScene : Behaviour, IHomeSceneLoader
     public SceneObject? MapUI;
     public SceneObject? Loading;
     public SceneObject? Settings;
-    public string? facebookLink = "https://www.facebook.com/";
-    public string? twitterLink = "https://twitter.com/";
+    public string? communityLink = "https://community.gunwall.example/";
+    public string? newsLink = "https://news.gunwall.example/";
     public Label[] coinTxt = [];
     public Image? soundImage;
     public Image? musicImage;

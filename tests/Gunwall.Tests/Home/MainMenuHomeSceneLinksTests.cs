@@ -22,17 +22,17 @@ public sealed class MainMenuHomeSceneLinksTests : IDisposable
     [Fact]
     public void The_social_buttons_hand_their_https_pages_to_the_opener_one_each()
     {
-        rig.Tap(rig.Built.Settings.Facebook);
-        rig.Tap(rig.Built.Settings.Twitter);
-        Assert.Equal([rig.Home.facebookLink, rig.Home.twitterLink], rig.Links.Opened.Select(u => u.AbsoluteUri));
+        rig.Tap(rig.Built.Settings.Community);
+        rig.Tap(rig.Built.Settings.News);
+        Assert.Equal([rig.Home.communityLink, rig.Home.newsLink], rig.Links.Opened.Select(u => u.AbsoluteUri));
     }
 
     [Theory]
-    [InlineData("https://www.facebook.com/")]
-    [InlineData("https://twitter.com/")]
+    [InlineData("https://community.gunwall.example/")]
+    [InlineData("https://news.gunwall.example/")]
     public void The_default_pages_are_plain_home_pages(string expected)
     {
-        Assert.Contains(expected, new[] { rig.Home.facebookLink, rig.Home.twitterLink });
+        Assert.Contains(expected, new[] { rig.Home.communityLink, rig.Home.newsLink });
         Assert.True(SocialLink.TryParse(expected, out var address));
         Assert.Equal(("/", ""), (address.AbsolutePath, address.Query));
     }
@@ -40,16 +40,16 @@ public sealed class MainMenuHomeSceneLinksTests : IDisposable
     [Theory]
     [InlineData(null)]
     [InlineData("")]
-    [InlineData("www.facebook.com")]
-    [InlineData("http://www.facebook.com/")]
+    [InlineData("community.gunwall.example")]
+    [InlineData("http://community.gunwall.example/")]
     [InlineData("file:///etc/passwd")]
     [InlineData("javascript:alert(1)")]
     [InlineData("ftp://example.com/")]
     [InlineData("/home/player/page.html")]
     public void Anything_but_an_absolute_https_address_is_logged_and_never_opened(string? link)
     {
-        rig.Home.facebookLink = link;
-        rig.Tap(rig.Built.Settings.Facebook);
+        rig.Home.communityLink = link;
+        rig.Tap(rig.Built.Settings.Community);
         Assert.Empty(rig.Links.Opened);
         Assert.True(rig.Logged(LogLevel.Warning, "not an https address"));
     }
@@ -58,9 +58,9 @@ public sealed class MainMenuHomeSceneLinksTests : IDisposable
     public void A_failed_open_is_logged_and_the_menu_carries_on()
     {
         rig.Links.Fails = true;
-        rig.Tap(rig.Built.Settings.Twitter);
+        rig.Tap(rig.Built.Settings.News);
         rig.Frames(1);
-        Assert.True(rig.Logged(LogLevel.Warning, "could not open https://twitter.com/"));
+        Assert.True(rig.Logged(LogLevel.Warning, "could not open https://news.gunwall.example/"));
         Assert.True(rig.Home.Settings!.ActiveSelf);
     }
 
@@ -75,7 +75,7 @@ public sealed class MainMenuHomeSceneLinksTests : IDisposable
 
         var home = scene.FindFirst<MainMenuHomeScene>()!;
         Assert.Null(home.linkOpener);
-        home.Facebook();
+        home.Community();
         Assert.True(host.Log.Contains(LogLevel.Info, "no browser in this run"));
         host.Dispose();
     }

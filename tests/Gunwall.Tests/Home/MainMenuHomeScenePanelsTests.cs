@@ -1,4 +1,6 @@
+using Gunwall.App;
 using Gunwall.Home;
+using Gunwall.Runtime.UI;
 using Gunwall.Progression;
 using Gunwall.Sound;
 using Gunwall.TutorialPrompts;
@@ -38,6 +40,14 @@ public sealed class MainMenuHomeScenePanelsTests : IDisposable
 
         rig.Tap(rig.Built.Settings.Close);
         Assert.Equal([false, true, false, false, false, false], Shown());
+    }
+
+    [Fact]
+    public void The_settings_name_the_version_the_project_stamped()
+    {
+        var stamped = typeof(BuildVersion).Assembly.GetName().Version!;
+        var version = rig.Built.Settings.Root.GetAllInChildren<Label>(includeInactive: true).Single(l => l.Owner.Name == "Version");
+        Assert.Equal($"Gunwall {stamped.Major}.{stamped.Minor}.{stamped.Build}", version.Text);
     }
 
     [Fact]

@@ -80,7 +80,7 @@ public sealed class HomeLayoutTests : IDisposable
         {
             "title" => [rig.Built.Start],
             "menu" => [menu.Play, menu.Shop!, menu.Settings, menu.Tutorial!, menu.Exit, test.MaxCoins, test.UnlockAll, test.ResetLevels, test.EraseAll, test.ResetData],
-            "settings" => [settings.Sound, settings.Music, settings.Facebook, settings.Twitter, settings.ResetProgress, settings.Close],
+            "settings" => [settings.Sound, settings.Music, settings.Community, settings.News, settings.ResetProgress, settings.Close],
             _ => [rig.Built.ResetConfirm.Erase, rig.Built.ResetConfirm.Keep],
         };
         foreach (var button in buttons) Assert.Same(button, rig.Host.UI.TargetAt(LayoutBox.RectOf(button.Owner).Center));
