@@ -14,7 +14,8 @@ internal static class ArtCache
     const string Format = "art book 1";
     public const string FileName = "art.bin";
 
-    public static byte[] Key { get; } = CacheFile.KeyOf(
+    /// <summary>The key of this build's art: a fresh array each call, so no caller can change another's.</summary>
+    public static byte[] Key() => CacheFile.KeyOf(
         Format, typeof(ArtBook).Assembly.ManifestModule.ModuleVersionId.ToString(), typeof(Atlas).Assembly.ManifestModule.ModuleVersionId.ToString());
 
     /// <summary>The book from the cache in <paramref name="directory"/> when it can be trusted, else painted and stored there.</summary>

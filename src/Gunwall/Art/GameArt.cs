@@ -12,7 +12,7 @@ namespace Gunwall.Art;
 /// </summary>
 public static class GameArt
 {
-    static readonly Lazy<(ArtBook Book, string Outcome)> Loaded = new(() => ArtCache.LoadOrPaint(CacheFile.DefaultDirectory(), ArtCache.Key, ArtBook.Paint));
+    static readonly Lazy<(ArtBook Book, string Outcome)> Loaded = new(() => ArtCache.LoadOrPaint(CacheFile.DefaultDirectory(), ArtCache.Key(), ArtBook.Paint));
 
     static ArtBook Book => Loaded.Value.Book;
 

@@ -10,7 +10,7 @@ namespace Gunwall.Settings;
 /// </summary>
 public readonly struct KeyBindings(IPreferences prefs)
 {
-    public static IReadOnlyList<GameAction> Actions { get; } = Enum.GetValues<GameAction>();
+    public static IReadOnlyList<GameAction> Actions { get; } = Array.AsReadOnly(Enum.GetValues<GameAction>());
 
     public static bool IsReserved(Key key) => key is Key.Escape or Key.Enter or Key.F11;
 

@@ -18,7 +18,7 @@ public sealed class ArtCacheTests : IDisposable
         return Painted.Value;
     }
 
-    ArtBook Load(byte[]? key = null) => ArtCache.LoadOrPaint(folder, key ?? ArtCache.Key, Paint).Book;
+    ArtBook Load(byte[]? key = null) => ArtCache.LoadOrPaint(folder, key ?? ArtCache.Key(), Paint).Book;
 
     string CacheFilePath => Path.Combine(folder, ArtCache.FileName);
 
@@ -48,7 +48,7 @@ public sealed class ArtCacheTests : IDisposable
         bytes[bytes.Length / 2] ^= 0xFF;
         File.WriteAllBytes(CacheFilePath, bytes);
 
-        var (_, outcome) = ArtCache.LoadOrPaint(folder, ArtCache.Key, Paint);
+        var (_, outcome) = ArtCache.LoadOrPaint(folder, ArtCache.Key(), Paint);
         Load();
 
         Assert.Contains("damaged", outcome);
@@ -71,7 +71,7 @@ public sealed class ArtCacheTests : IDisposable
     {
         Directory.CreateDirectory(CacheFilePath);
 
-        var (book, outcome) = ArtCache.LoadOrPaint(folder, ArtCache.Key, Paint);
+        var (book, outcome) = ArtCache.LoadOrPaint(folder, ArtCache.Key(), Paint);
 
         Assert.Same(Painted.Value, book);
         Assert.Contains("could not be stored", outcome);
