@@ -32,6 +32,6 @@ internal sealed class SoundStartup(StartupTimes times)
         }
         times.Mark("sounds loaded");
         log.Info(FormattableString.Invariant(
-            $"Sounds ready ({GameSounds.Source}): waited {Stopwatch.GetElapsedTime(start, synthesised).TotalMilliseconds:0} ms for their synthesis, loaded {clips} in {Stopwatch.GetElapsedTime(synthesised).TotalMilliseconds:0} ms"));
+            $"Sounds ready ({GameSounds.Source}): waited {Stopwatch.GetElapsedTime(start, synthesised).TotalMilliseconds:0} ms for them, loaded {clips} in {Stopwatch.GetElapsedTime(synthesised).TotalMilliseconds:0} ms"));
     }
 }
