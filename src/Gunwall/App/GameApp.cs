@@ -39,14 +39,22 @@ public static class GameApp
     static int RunGame(GameOptions options, Func<PlaySession, int>? play)
     {
         if (options.ExportIconDirectory is { } iconFolder) return IconExport.Run(iconFolder);
-        var sounds = new SoundStartup();
+        var times = new StartupTimes();
+        times.Mark("command line read");
+        var sounds = new SoundStartup(times);
         // The art comes from its cache (or is painted) while the content is read and checked.
-        var art = Task.Run(GameArt.Build);
+        var art = Task.Run(() =>
+        {
+            var atlas = GameArt.Build();
+            times.Mark("art ready");
+            return atlas;
+        });
         // All content is checked before anything opens: the game never starts with half a level.
         GameContent content;
         try
         {
             content = GameContent.Load(options.ContentDirectory);
+            times.Mark("content checked");
         }
         catch (ContentException e)
         {
@@ -77,6 +85,7 @@ public static class GameApp
             Console.Error.WriteLine($"gunwall: {e.Message}");
             return GameCommandLine.BadUsage;
         }
+        times.Mark("window open");
         log.Info(GameArt.Source);
         int seed = platform.Seed;
         double? fixedStep = PlayClock.FixedStep(options, platform);
@@ -87,7 +96,11 @@ public static class GameApp
             Prefs = prefs,
             Log = log,
             Trace = OutputFiles.OpenTrace(options.TracePath),
-            Platform = platform.Platform,
+            Platform = new FirstFramePlatform(platform.Platform, () =>
+            {
+                times.Mark("first frame");
+                log.Debug(times.Describe(StartupTimes.SinceProcessStart()));
+            }),
             Audio = AudioChoice.For(platform.Headless, log),
         });
         platform.Autoplay?.Watch(host);
@@ -107,6 +120,7 @@ public static class GameApp
             AdScenes.Install(host, options.Ads, content.Economy.rewardedVideoCoins);
             if (play is not null) return play(new PlaySession(host, content, platform));
             OpenFirstScene(host, content, options);
+            times.Mark("first scene built");
             // A recording's replay lasts as long as the recorded run, unless the command line says otherwise.
             var runner = new FrameRunner(host, options.Seconds is null ? options with { Frames = options.Frames ?? platform.Script?.Frames } : options, platform.Headless,
                 platform.Tour is { } tour ? tour.StageAfterFrame : null);
