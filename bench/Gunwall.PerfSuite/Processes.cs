@@ -24,10 +24,14 @@ internal static class Processes
     }
 
     /// <summary>Runs `dotnet DLL ARGS` (or a packed executable itself) to its end; its standard output and the seconds it took.</summary>
-    public static (string Output, double Seconds, int ExitCode) Dotnet(string dll, params string[] args)
+    public static (string Output, double Seconds, int ExitCode) Dotnet(string dll, params string[] args) => Dotnet(dll, null, args);
+
+    /// <param name="environment">Variables set for the child on top of this process's own.</param>
+    public static (string Output, double Seconds, int ExitCode) Dotnet(string dll, IReadOnlyDictionary<string, string>? environment, params string[] args)
     {
         bool packed = !dll.EndsWith(".dll", StringComparison.Ordinal);
         var start = new ProcessStartInfo(packed ? dll : "dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>()) start.Environment[name] = value;
         if (!packed) start.ArgumentList.Add(dll);
         foreach (string a in args) start.ArgumentList.Add(a);
         var clock = Stopwatch.StartNew();

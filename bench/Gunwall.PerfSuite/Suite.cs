@@ -14,6 +14,8 @@ internal sealed class Suite(SuiteOptions options)
         if (options.Parts.Contains("rays")) Rays();
         if (options.Parts.Contains("window")) Window();
         if (options.Parts.Contains("startup")) Startup();
+        if (options.Parts.Contains("tour")) new TourRuns(table, options.Runs, options.GameDirectory).Run(window: false);
+        if (options.Parts.Contains("tour-window")) new TourRuns(table, options.Runs, options.GameDirectory).Run(window: true);
         table.Print();
         return 0;
     }

@@ -4,9 +4,9 @@ namespace Gunwall.PerfSuite;
 
 internal sealed record SuiteOptions(HashSet<string> Parts, int Runs, int Frames, string? GameDirectory)
 {
-    static readonly string[] AllParts = ["headless", "rays", "window", "startup"];
+    static readonly string[] AllParts = ["headless", "rays", "window", "startup", "tour", "tour-window"];
 
-    public bool NeedsWindow => Parts.Contains("window") || Parts.Contains("startup");
+    public bool NeedsWindow => Parts.Contains("window") || Parts.Contains("startup") || Parts.Contains("tour-window");
 
     /// <summary>Null when an option is unknown or its value is bad.</summary>
     public static SuiteOptions? Parse(string[] args)

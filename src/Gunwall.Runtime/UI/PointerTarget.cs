@@ -27,6 +27,9 @@ public abstract class PointerTarget : Widget
 
     internal abstract void HandleDrag(Vector2 delta);
 
+    /// <summary>Once a frame, after routing, while the press that went down on it lasts and the pointer is over it, at the pointer's position.</summary>
+    internal virtual void HandleHeld(Vector2 position) { }
+
     /// <summary>The press ends; over is true when the pointer is released over this same target.</summary>
     internal abstract void HandleRelease(Vector2 position, bool over);
 

@@ -64,6 +64,7 @@ public sealed partial class UserInterface
         var position = input.PointerPosition;
         SetHovered(TargetAt(position));
         DragTo(position);
+        if (Pressed is { } held && Hovered == held) Guard(held, "hold", static (t, p) => t.HandleHeld(p), position);
     }
 
     void Press(Vector2 position)

@@ -23,17 +23,23 @@ public sealed class FrameRunner
     readonly GameHost host;
     readonly GameOptions options;
     readonly bool headless;
+    readonly Func<string> stage;
     int framesToLeaveOut;
     long? countedSince;
 
-    public FrameRunner(GameHost host, GameOptions options, bool headless)
+    /// <param name="stage">Names the stage each frame belongs to in <see cref="Stages"/>; the active scene's name when not given.</param>
+    public FrameRunner(GameHost host, GameOptions options, bool headless, Func<string>? stage = null)
     {
         this.host = host;
         this.options = options;
         this.headless = headless;
+        this.stage = stage ?? (() => host.Scenes.Active?.Name ?? "");
     }
 
     public FrameStats Stats { get; } = new();
+
+    /// <summary>The worst frame of each scene visited (or each stop of a tour), in order.</summary>
+    public StageFrames Stages { get; } = new();
 
     public double WallSeconds { get; private set; }
 
@@ -41,7 +47,8 @@ public sealed class FrameRunner
     {
         var wall = Stopwatch.StartNew();
         double? limit = options.MonkeySeconds ?? options.Seconds;
-        bool toldWhenToStop = options.Frames.HasValue || limit.HasValue;
+        // A tour ends itself once it has been everywhere.
+        bool toldWhenToStop = options.Frames.HasValue || limit.HasValue || options.Tour;
         double? decidedAt = null;
         host.Scenes.Switching += EndCountedRun;
         host.Scenes.Switched += LeaveOutSwitch;
@@ -73,8 +80,11 @@ public sealed class FrameRunner
         if (counted) countedSince ??= GC.GetTotalAllocatedBytes(precise: true);
         long start = Stopwatch.GetTimestamp();
         host.Loop.RunFrame();
-        long ticks = Stopwatch.GetTimestamp() - start - host.Loop.LastPresentTicks;
-        Stats.Record(ticks * 1000.0 / Stopwatch.Frequency, 0, counted);
+        long whole = Stopwatch.GetTimestamp() - start;
+        double ms = (whole - host.Loop.LastPresentTicks) * 1000.0 / Stopwatch.Frequency;
+        Stats.Record(ms, 0, counted);
+        // The stage of the scene the frame ended in: a switch frame belongs to the scene it built.
+        Stages.Record(stage(), ms, whole * 1000.0 / Stopwatch.Frequency);
     }
 
     // The part of the switch frame before the switch counts; tearing down the old scene and building the new one do not.

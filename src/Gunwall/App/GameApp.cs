@@ -10,6 +10,7 @@ using Gunwall.Runtime.Diagnostics;
 using Gunwall.Runtime.Input;
 using Gunwall.Runtime.Storage;
 using Gunwall.Settings;
+using Gunwall.Tour;
 using Gunwall.TutorialPrompts;
 
 namespace Gunwall.App;
@@ -38,14 +39,22 @@ public static class GameApp
     static int RunGame(GameOptions options, Func<PlaySession, int>? play)
     {
         if (options.ExportIconDirectory is { } iconFolder) return IconExport.Run(iconFolder);
-        var sounds = new SoundStartup();
+        var times = new StartupTimes();
+        times.Mark("command line read");
+        var sounds = new SoundStartup(times);
         // The art comes from its cache (or is painted) while the content is read and checked.
-        var art = Task.Run(GameArt.Build);
+        var art = Task.Run(() =>
+        {
+            var atlas = GameArt.Build();
+            times.Mark("art ready");
+            return atlas;
+        });
         // All content is checked before anything opens: the game never starts with half a level.
         GameContent content;
         try
         {
             content = GameContent.Load(options.ContentDirectory);
+            times.Mark("content checked");
         }
         catch (ContentException e)
         {
@@ -76,6 +85,7 @@ public static class GameApp
             Console.Error.WriteLine($"gunwall: {e.Message}");
             return GameCommandLine.BadUsage;
         }
+        times.Mark("window open");
         log.Info(GameArt.Source);
         int seed = platform.Seed;
         double? fixedStep = PlayClock.FixedStep(options, platform);
@@ -86,10 +96,15 @@ public static class GameApp
             Prefs = prefs,
             Log = log,
             Trace = OutputFiles.OpenTrace(options.TracePath),
-            Platform = platform.Platform,
+            Platform = new FirstFramePlatform(platform.Platform, () =>
+            {
+                times.Mark("first frame");
+                log.Debug(times.Describe(StartupTimes.SinceProcessStart()));
+            }),
             Audio = AudioChoice.For(platform.Headless, log),
         });
         platform.Autoplay?.Watch(host);
+        platform.Tour?.Watch(host);
         if (platform.Monkey is { } monkey)
         {
             monkey.Bind(host.UI);
@@ -105,12 +120,15 @@ public static class GameApp
             AdScenes.Install(host, options.Ads, content.Economy.rewardedVideoCoins);
             if (play is not null) return play(new PlaySession(host, content, platform));
             OpenFirstScene(host, content, options);
+            times.Mark("first scene built");
             // A recording's replay lasts as long as the recorded run, unless the command line says otherwise.
-            var runner = new FrameRunner(host, options.Seconds is null ? options with { Frames = options.Frames ?? platform.Script?.Frames } : options, platform.Headless);
+            var runner = new FrameRunner(host, options.Seconds is null ? options with { Frames = options.Frames ?? platform.Script?.Frames } : options, platform.Headless,
+                platform.Tour is { } tour ? tour.StageAfterFrame : null);
             runner.Run();
             if (options.RecordPath is { } recordPath) platform.SaveRecording(recordPath, seed, fixedStep ?? PlayClock.Step, log);
             platform.SaveScreenshot(options.ScreenshotPath, log);
-            return options.ReportPath is null ? 0 : OutputFiles.WriteReport(Report(host, runner.Stats, runner.WallSeconds), options.ReportPath);
+            int written = options.ReportPath is null ? 0 : OutputFiles.WriteReport(Report(host, runner, platform.Tour), options.ReportPath);
+            return written != 0 ? written : TourResult(platform.Tour);
         }
         catch (Exception e) when (!Debugger.IsAttached)
         {
@@ -146,13 +164,23 @@ public static class GameApp
         host.Scenes.LoadImmediately(PlayingSceneBuilder.SceneName);
     }
 
-    static RunReport Report(GameHost host, FrameStats stats, double wallSeconds)
+    static RunReport Report(GameHost host, FrameRunner runner, TourInput? tour)
     {
-        var report = RunReport.FromStats(stats);
+        var report = RunReport.FromStats(runner.Stats);
         report.GameSeconds = host.Time.TimeExact;
-        report.WallSeconds = wallSeconds;
+        report.WallSeconds = runner.WallSeconds;
         report.Scene = host.Scenes.Active?.Name ?? "";
         PlayReport.Fill(report, host.Scenes.Active);
+        report.Extra["stages"] = runner.Stages.ToReport();
+        if (tour is not null) report.Extra["tour"] = tour.Finished ? "finished" : $"stopped at {tour.StuckAt ?? tour.Stage}";
         return report;
+    }
+
+    /// <summary>A tour that did not get round ends the run with exit code 1; it was told in the log where it stopped.</summary>
+    static int TourResult(TourInput? tour)
+    {
+        if (tour is null || tour.Finished) return 0;
+        Console.Error.WriteLine($"gunwall: the tour stopped at \"{tour.StuckAt ?? tour.Stage}\" (the log says why)");
+        return 1;
     }
 }

@@ -31,6 +31,7 @@ public static class GameCommandLine
     static readonly Option<bool> Tutorial = new("--tutorial") { Description = "Open the tutorial (the first level with its hints) straight away" };
     static readonly Option<bool> Endless = new("--endless") { Description = "Open the endless siege straight away (its waves come from --seed)" };
     static readonly Option<bool> Autoplay = new("--autoplay") { Description = "Let a bot play through the same pointer and buttons a person uses" };
+    static readonly Option<bool> Tour = new("--tour") { Description = "Tap through the home menu, the level map, every shop tab and level 1 (played by the bot) and back, then exit 0; the report gives the worst frame of each stop" };
     static readonly Option<bool> NoAds = new("--no-ads") { Description = "Run without the (simulated) advertisements" };
     static readonly Option<double?> Monkey = new("--monkey") { Description = "Play S seconds of random taps, drags and keys (seeded by --seed) through every scene, then exit 0" };
     static readonly Option<string?> Record = new("--record") { Description = "Write this session's input with its seed to FILE, a script that --input replays exactly" };
@@ -62,7 +63,7 @@ public static class GameCommandLine
         var root = new RootCommand("Gunwall: hold the wall against waves of enemies.")
         {
             Headless, Frames, Seconds, Seed, Prefs, Report, Trace, LogFile, Screenshot, InputScript, Content, Window, Fullscreen, FixedStep, Developer, Level, Tutorial, Endless, Autoplay, NoAds,
-            Record, CrashAfter, ExportIcon, Monkey,
+            Record, CrashAfter, ExportIcon, Monkey, Tour,
         };
         foreach (var option in CampaignCommandLine.All) root.Options.Add(option);
         root.Validators.Add(CommandLineChecks.NotRepeated);
@@ -74,6 +75,10 @@ public static class GameCommandLine
             bool monkey = r.GetResult(Monkey) is { Implicit: false };
             if (monkey && (r.GetResult(InputScript) is { Implicit: false } || r.GetResult(Autoplay) is { Implicit: false }))
                 r.AddError("--monkey cannot be used with --input or --autoplay: each would drive the pointer");
+            if (r.GetResult(Tour) is { Implicit: false } && (monkey || r.GetResult(InputScript) is { Implicit: false } || r.GetResult(Autoplay) is { Implicit: false }))
+                r.AddError("--tour cannot be used with --input, --autoplay or --monkey: each would drive the pointer");
+            if (r.GetResult(Tour) is { Implicit: false } && (r.GetResult(Tutorial) is { Implicit: false } || r.GetResult(Level) is { Implicit: false } || r.GetResult(Endless) is { Implicit: false }))
+                r.AddError("--tour starts at the first scene: it cannot be used with --level, --tutorial or --endless");
             bool developer = r.GetValue(Developer);
             if (!developer && r.GetResult(CrashAfter) is { Implicit: false }) r.AddError("--crash-after is a developer test and needs --dev");
             if (!developer && r.GetResult(ExportIcon) is { Implicit: false }) r.AddError("--export-icon is a developer tool and needs --dev");
@@ -118,6 +123,7 @@ public static class GameCommandLine
             Tutorial = r.GetValue(Tutorial),
             Endless = r.GetValue(Endless),
             Autoplay = r.GetValue(Autoplay),
+            Tour = r.GetValue(Tour),
             NoAds = r.GetValue(NoAds),
             MonkeySeconds = r.GetValue(Monkey),
             RecordPath = r.GetValue(Record),

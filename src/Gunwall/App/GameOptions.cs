@@ -30,6 +30,9 @@ public sealed record GameOptions
     public bool Endless { get; init; }
     public bool Tutorial { get; init; }
     public bool Autoplay { get; init; }
+
+    /// <summary>Visit the home menu, the level map, every shop tab and a level played by the bot, then exit.</summary>
+    public bool Tour { get; init; }
     public bool NoAds { get; init; }
     public bool Campaign { get; init; }
     public int Tries { get; init; } = 5;
@@ -51,5 +54,5 @@ public sealed record GameOptions
     public double? MonkeySeconds { get; init; }
 
     /// <summary>Whether ads run, and whether anyone is there to close them.</summary>
-    public AdsMode Ads => NoAds ? AdsMode.Off : Headless || Autoplay ? AdsMode.Unattended : AdsMode.Attended;
+    public AdsMode Ads => NoAds ? AdsMode.Off : Headless || Autoplay || Tour ? AdsMode.Unattended : AdsMode.Attended;
 }

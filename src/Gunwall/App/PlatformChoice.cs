@@ -6,6 +6,7 @@ using Gunwall.Runtime.Drawing;
 using Gunwall.Runtime.Input;
 using Gunwall.Runtime.Platform;
 using Gunwall.Settings;
+using Gunwall.Tour;
 
 namespace Gunwall.App;
 
@@ -28,6 +29,9 @@ public sealed class PlatformChoice
 
     /// <summary>The bot's input when --autoplay was asked for; it tells when its level is over.</summary>
     public AutoplayInput? Autoplay { get; }
+
+    /// <summary>The tour's input when --tour was asked for; it names the stop each frame belongs to.</summary>
+    public TourInput? Tour { get; private init; }
 
     /// <summary>The random input when --monkey was asked for.</summary>
     public MonkeyInput? Monkey { get; }
@@ -78,11 +82,12 @@ public sealed class PlatformChoice
         // The monkey never presses Exit, which would end the soak run early, nor confirms erasing progress,
         // which would send every later Play to the tutorial and keep the levels out of reach.
         var monkey = options.MonkeySeconds is null ? null : new MonkeyInput(seed, static target => target.Owner.Name is not ("Exit" or "Erase"));
-        IInputSource? source = script ?? (IInputSource?)autoplay ?? monkey;
+        var tour = options.Tour ? new TourInput(new AutoplayInput(seed)) : null;
+        IInputSource? source = script ?? (IInputSource?)autoplay ?? (IInputSource?)monkey ?? tour;
         if (source is not null) platform = new ScriptedInputPlatform(source, platform);
         var recorder = options.RecordPath is null ? null : new InputRecorder();
         if (recorder is not null) platform = new RecordingPlatform(platform, recorder);
-        return new PlatformChoice(platform, headless, autoplay, monkey, script, recorder, seed);
+        return new PlatformChoice(platform, headless, autoplay, monkey, script, recorder, seed) { Tour = tour };
     }
 
     /// <summary>Writes what --record captured; a failed write is told on standard error and in the log, and loses nothing else.</summary>

@@ -9,9 +9,13 @@ namespace Gunwall.App;
 /// Synthesises the game's sounds on worker threads from the start, while content, art and the window are made, then
 /// loads them onto the sound device before the first scene opens: no frame waits for a sound to be made or uploaded.
 /// </summary>
-internal sealed class SoundStartup
+internal sealed class SoundStartup(StartupTimes times)
 {
-    readonly Task synthesis = Task.Run(GameSounds.Build);
+    readonly Task synthesis = Task.Run(() =>
+    {
+        GameSounds.Build();
+        times.Mark("sounds made");
+    });
 
     /// <summary>Waits for the synthesis if it is still running (a recipe's failure surfaces here) and loads every clip.</summary>
     public void LoadOnto(IAudioDevice audio, Log log)
@@ -25,6 +29,7 @@ internal sealed class SoundStartup
             audio.Load(GameSounds.Get(name));
             clips++;
         }
+        times.Mark("sounds loaded");
         log.Info(FormattableString.Invariant(
             $"Sounds ready: waited {Stopwatch.GetElapsedTime(start, synthesised).TotalMilliseconds:0} ms for their synthesis, loaded {clips} in {Stopwatch.GetElapsedTime(synthesised).TotalMilliseconds:0} ms"));
     }

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Gunwall.Progression;
+using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.UI;
 using Gunwall.Sound;
 using Gunwall.Weapons;
@@ -12,86 +13,70 @@ public sealed partial class BoostItems
     // The buttons are the guard: each is interactable only while its count is positive and no conflicting run is on.
     public void ActivateDoubleShot()
     {
-        if (Services.Find<SoundManager>() is { } sounds) sounds.PlaySfx(sounds.BTsoundUseBoost);
-        int count = Services.Get<Progress>().ItemDoubleShot - 1;
-        Services.Get<Progress>().ItemDoubleShot = count;
-        ShowCount(DoubleShotCountText, count);
-        TraceUse("double", count);
+        SpendOne("double", DoubleShotCountText, static p => p.ItemDoubleShot, static (p, count) => p.ItemDoubleShot = count);
         SetInteractable(DoubleShotButton, false);
         currentShotCount = ShotCount.Double;
         RunTimerAutoHideBoostPanel();
-        DoubleShotTimerCoDo = StartRoutine(DoubleShotTimerCo());
+        DoubleShotTimerCoDo = StartRoutine(Countdown(DoubleShotIcon, DoubleShotTimerText, DoubleShotTime,
+            static (b, left) => b.DoubleShotTimeCounter = left, static b => b.EndDoubleRun()));
     }
 
     public void ActivatePoisonShot()
     {
-        if (Services.Find<SoundManager>() is { } sounds) sounds.PlaySfx(sounds.BTsoundUseBoost);
-        int count = Services.Get<Progress>().ItemPoison - 1;
-        Services.Get<Progress>().ItemPoison = count;
-        ShowCount(PoisonShotCountText, count);
-        TraceUse("poison", count);
-        SetInteractable(PoisonShotButton, false);
-        SetInteractable(FreezeShotButton, false);
-        currentEffect = WeaponEffectKind.Poison;
-        RunTimerAutoHideBoostPanel();
-        StartRoutine(PoisonShotTimerCo());
+        SpendOne("poison", PoisonShotCountText, static p => p.ItemPoison, static (p, count) => p.ItemPoison = count);
+        StartEffectRun(WeaponEffectKind.Poison, Countdown(PoisonShotIcon, PoisonShotTimerText, PoisonShotTime,
+            static (b, left) => b.PoisonShotTimeCounter = left, static b => b.EndEffectRun()));
     }
 
     public void ActivateFreezeShot()
     {
-        if (Services.Find<SoundManager>() is { } sounds) sounds.PlaySfx(sounds.BTsoundUseBoost);
-        int count = Services.Get<Progress>().ItemFreeze - 1;
-        Services.Get<Progress>().ItemFreeze = count;
-        ShowCount(FreezeShotCountText, count);
-        TraceUse("freeze", count);
-        SetInteractable(FreezeShotButton, false);
-        SetInteractable(PoisonShotButton, false);
-        currentEffect = WeaponEffectKind.Freeze;
-        RunTimerAutoHideBoostPanel();
-        StartRoutine(FreezeShotTimerCo());
+        SpendOne("freeze", FreezeShotCountText, static p => p.ItemFreeze, static (p, count) => p.ItemFreeze = count);
+        StartEffectRun(WeaponEffectKind.Freeze, Countdown(FreezeShotIcon, FreezeShotTimerText, FreezeShotTime,
+            static (b, left) => b.FreezeShotTimeCounter = left, static b => b.EndEffectRun()));
     }
 
-    public IEnumerator DoubleShotTimerCo()
+    /// <summary>Plays the use sound, takes one boost from the store, and shows and traces how many are left.</summary>
+    void SpendOne(string type, Label? countText, Func<Progress, int> owned, Action<Progress, int> store)
     {
-        DoubleShotIcon?.SetActive(true);
-        DoubleShotTimeCounter = DoubleShotTime;
-        while (DoubleShotTimeCounter > 0)
+        if (Services.Find<SoundManager>() is { } sounds) sounds.PlaySfx(sounds.BTsoundUseBoost);
+        var progress = Services.Get<Progress>();
+        int count = owned(progress) - 1;
+        store(progress, count);
+        ShowCount(countText, count);
+        TraceUse(type, count);
+    }
+
+    /// <summary>Poison and freezing exclude each other: either run locks both buttons until it ends.</summary>
+    void StartEffectRun(WeaponEffectKind effect, IEnumerator countdown)
+    {
+        SetInteractable(PoisonShotButton, false);
+        SetInteractable(FreezeShotButton, false);
+        currentEffect = effect;
+        RunTimerAutoHideBoostPanel();
+        StartRoutine(countdown);
+    }
+
+    /// <summary>Shows the run's icon and counts its seconds down on it frame by frame, then hides it and ends the run.</summary>
+    IEnumerator Countdown(SceneObject? icon, Label? timerText, int seconds, Action<BoostItems, float> setLeft, Action<BoostItems> end)
+    {
+        icon?.SetActive(true);
+        float left = seconds;
+        setLeft(this, left);
+        while (left > 0)
         {
-            DoubleShotTimeCounter -= Time.DeltaTime;
-            ShowSeconds(DoubleShotTimerText, DoubleShotTimeCounter);
+            left -= Time.DeltaTime;
+            setLeft(this, left);
+            ShowSeconds(timerText, left);
             yield return null;
         }
-        DoubleShotIcon?.SetActive(false);
+        icon?.SetActive(false);
+        end(this);
+    }
+
+    void EndDoubleRun()
+    {
         SetInteractable(DoubleShotButton, Services.Get<Progress>().ItemDoubleShot > 0);
         currentShotCount = ShotCount.Single;
-    }
-
-    public IEnumerator PoisonShotTimerCo()
-    {
-        PoisonShotIcon?.SetActive(true);
-        PoisonShotTimeCounter = PoisonShotTime;
-        while (PoisonShotTimeCounter > 0)
-        {
-            PoisonShotTimeCounter -= Time.DeltaTime;
-            ShowSeconds(PoisonShotTimerText, PoisonShotTimeCounter);
-            yield return null;
-        }
-        PoisonShotIcon?.SetActive(false);
-        EndEffectRun();
-    }
-
-    public IEnumerator FreezeShotTimerCo()
-    {
-        FreezeShotIcon?.SetActive(true);
-        FreezeShotTimeCounter = FreezeShotTime;
-        while (FreezeShotTimeCounter > 0)
-        {
-            FreezeShotTimeCounter -= Time.DeltaTime;
-            ShowSeconds(FreezeShotTimerText, FreezeShotTimeCounter);
-            yield return null;
-        }
-        FreezeShotIcon?.SetActive(false);
-        EndEffectRun();
     }
 
     void EndEffectRun()

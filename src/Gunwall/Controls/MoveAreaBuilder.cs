@@ -7,7 +7,8 @@ using Gunwall.Runtime.UI;
 namespace Gunwall.Controls;
 
 /// <summary>
-/// The move area of the in-game interface with its aim marker, its press and drag bound to the gunner.
+/// The move area of the in-game interface with its aim marker, its press and drag bound to the gunner, and the coin
+/// picker that its press and hold drive.
 /// Built straight into a canvas, not copied: the bindings belong to this one object.
 /// </summary>
 public static class MoveAreaBuilder
@@ -29,6 +30,7 @@ public static class MoveAreaBuilder
         var fade = aim.Add(new AimMarkerFade { image = image });
         root.AddChild(aim);
         var move = root.Add(new MoveAreaControl { aimTarget = aim });
+        root.Add(new CoinPicker()).Serve(region);
         region.PointerDown += _ =>
         {
             move.PressDown();

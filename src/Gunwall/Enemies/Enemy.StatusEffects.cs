@@ -7,6 +7,9 @@ namespace Gunwall.Enemies;
 
 public partial class Enemy
 {
+    const string FreezingFlag = "isFreezing";
+    const string LightningFlag = "isLightning";
+
     static readonly WaitSeconds OneSecond = new(1);
 
     // A frost zone freezes right after its own hit, which may have killed; the dead take no effects.
@@ -15,47 +18,37 @@ public partial class Enemy
     /// <summary>Holds the enemy for a while; a running hold is neither renewed nor lengthened.</summary>
     public virtual void Freeze(float time, SceneObject? instigator)
     {
-        if (IgnoresEffects || enemyEffect == EnemyEffect.Freeze || !canBeFreeze) return;
-        enemyEffect = EnemyEffect.Freeze;
-        StartRoutine(UnFreezeCo(time));
+        if (canBeFreeze) Hold(FreezingFlag, time);
     }
 
-    IEnumerator UnFreezeCo(float time)
-    {
-        AnimSetBool("isFreezing", true);
-        if (enemyEffect != EnemyEffect.Freeze) yield break;
-        yield return new WaitSeconds(time);
-        UnFreeze();
-    }
-
-    public void UnFreeze()
-    {
-        if (enemyEffect != EnemyEffect.Freeze) return;
-        enemyEffect = EnemyEffect.None;
-        AnimSetBool("isFreezing", false);
-    }
+    public void UnFreeze() => EndHold(FreezingFlag);
 
     /// <summary>Holds the enemy like a freeze; nothing makes an enemy immune to it.</summary>
-    public virtual void Lightning(float time, SceneObject? instigator)
+    public virtual void Lightning(float time, SceneObject? instigator) => Hold(LightningFlag, time);
+
+    public void EndLightning() => EndHold(LightningFlag);
+
+    /// <summary>A freeze and a lightning strike both hold the enemy still; they differ only in the animation shown.</summary>
+    void Hold(string flag, float time)
     {
         if (IgnoresEffects || enemyEffect == EnemyEffect.Freeze) return;
         enemyEffect = EnemyEffect.Freeze;
-        StartRoutine(EndLightningCo(time));
+        StartRoutine(EndHoldCo(flag, time));
     }
 
-    IEnumerator EndLightningCo(float time)
+    IEnumerator EndHoldCo(string flag, float time)
     {
-        AnimSetBool("isLightning", true);
+        AnimSetBool(flag, true);
         if (enemyEffect != EnemyEffect.Freeze) yield break;
         yield return new WaitSeconds(time);
-        EndLightning();
+        EndHold(flag);
     }
 
-    public void EndLightning()
+    void EndHold(string flag)
     {
         if (enemyEffect != EnemyEffect.Freeze) return;
         enemyEffect = EnemyEffect.None;
-        AnimSetBool("isLightning", false);
+        AnimSetBool(flag, false);
     }
 
     /// <summary>Slows the enemy and takes health every second; a hold ends at once, even on an immune enemy.</summary>

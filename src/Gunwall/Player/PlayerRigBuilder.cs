@@ -37,7 +37,6 @@ public static class PlayerRigBuilder
         }
         roster.Add(new CharacterManager { Players = [.. players] });
         scene.Add(roster);
-        scene.Add(new SceneObject("TouchListener")).Add(new GetTouchListener());
         return roster.Get<CharacterManager>()!;
     }
 

@@ -62,6 +62,20 @@ public class OverlapTests
         Assert.Null(s.Physics.OverlapPoint(new Vector2(5, 5), PhysicsScene.Everything));
     }
 
+    [Theory]
+    [InlineData(0.9f, true)]
+    [InlineData(1.1f, false)]
+    public void ABoxFindsAGroundEdgeAndChainItReaches(float height, bool touches)
+    {
+        using var s = new PhysicsScene();
+        s.Edge(new Vector2(-5, 0), new Vector2(5, 0));
+        s.Edge(new Vector2(-5, 10), new Vector2(0, 10), new Vector2(5, 10));
+        var results = new Collider[4];
+
+        Assert.Equal(touches ? 1 : 0, s.Physics.OverlapBoxAll(new Vector2(0, height), new Vector2(2), 0, PhysicsScene.Everything, results));
+        Assert.Equal(touches ? 1 : 0, s.Physics.OverlapBoxAll(new Vector2(0, 10 + height), new Vector2(2), 0, PhysicsScene.Everything, results));
+    }
+
     [Fact]
     public void AWideCircleListsAGroundChainOnceAndStopsWhenTheSpanIsFull()
     {

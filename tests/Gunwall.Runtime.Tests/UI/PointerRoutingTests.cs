@@ -167,6 +167,23 @@ public class PointerRoutingTests
     }
 
     [Fact]
+    public void A_held_region_hears_once_a_frame_only_while_the_pointer_is_over_it_and_not_under_a_button()
+    {
+        using var ui = new UiTestHost();
+        var canvas = ui.AddCanvas();
+        var region = Box(canvas, "Field", 0, 0, 400, 200).Add(new PointerRegion());
+        AddButton(canvas, "OverTheField", 200, 0, 100, 100, clicks);
+        var held = new List<string>();
+        region.Held += p => held.Add($"{p.X},{p.Y}");
+
+        ui.Input.Press(100, 100).Wait().MovePointerTo(250, 50).MovePointerTo(600, 50).MovePointerTo(150, 150).Release().Wait();
+        ui.Play();
+
+        Assert.Equal(["100,100", "100,100", "150,150"], held);
+        Assert.Empty(clicks);
+    }
+
+    [Fact]
     public void A_failing_click_handler_is_logged_and_the_next_click_still_works()
     {
         using var ui = new UiTestHost();

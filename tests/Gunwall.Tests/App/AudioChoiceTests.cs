@@ -40,7 +40,7 @@ public sealed class AudioChoiceTests : IDisposable
     {
         using var audio = new SilentAudioDevice();
 
-        new SoundStartup().LoadOnto(audio, log);
+        new SoundStartup(new StartupTimes()).LoadOnto(audio, log);
 
         // A clip the device has not seen gets the next handle: all the game's clips were loaded before it.
         var fresh = audio.Load(new AudioClip("fresh", new float[1]));

@@ -31,6 +31,23 @@ public sealed class EnemyStatusEffectTests
         Assert.Equal(EnemyEffect.None, enemy.enemyEffect);
     }
 
+    [Theory]
+    [InlineData("freeze", true, true)]
+    [InlineData("freeze", false, false)]
+    [InlineData("lightning", true, true)]
+    [InlineData("lightning", false, true)]
+    public void A_hold_lasts_its_time_and_only_lightning_holds_an_enemy_immune_to_freezing(string effect, bool canBeFrozen, bool held)
+    {
+        var (rig, enemy) = Rig(e => e.canBeFreeze = canBeFrozen);
+        using var _ = rig;
+        if (effect == "freeze") enemy.Freeze(1, null);
+        else enemy.Lightning(1, null);
+        rig.Host.Seconds(0.95f);
+        Assert.Equal(held ? EnemyEffect.Freeze : EnemyEffect.None, enemy.enemyEffect);
+        rig.Host.Seconds(0.1f);
+        Assert.Equal(EnemyEffect.None, enemy.enemyEffect);
+    }
+
     [Fact]
     public void A_frozen_enemy_stands_still_and_walks_again_when_it_thaws()
     {

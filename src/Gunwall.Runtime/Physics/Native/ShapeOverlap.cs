@@ -16,6 +16,8 @@ internal sealed class ShapeOverlap
 
     public bool Test(Shape a, int childA, ref Transform xfA, Shape b, int childB, ref Transform xfB)
     {
+        // Aether collides each pair of kinds one way round only; touching is symmetric, so turn the pair to suit.
+        if (Rank(a) < Rank(b)) return Test(b, childB, ref xfB, a, childA, ref xfA);
         a = AsSimple(a, childA, edgeA);
         b = AsSimple(b, childB, edgeB);
         manifold = default;
@@ -27,29 +29,28 @@ internal sealed class ShapeOverlap
             case (PolygonShape pa, CircleShape cb):
                 Collision.CollidePolygonAndCircle(ref manifold, pa, ref xfA, cb, ref xfB);
                 break;
-            case (CircleShape ca, PolygonShape pb):
-                Collision.CollidePolygonAndCircle(ref manifold, pb, ref xfB, ca, ref xfA);
-                break;
             case (PolygonShape pa, PolygonShape pb):
                 Collision.CollidePolygons(ref manifold, pa, ref xfA, pb, ref xfB);
                 break;
             case (EdgeShape ea, CircleShape cb):
                 Collision.CollideEdgeAndCircle(ref manifold, ea, ref xfA, cb, ref xfB);
                 break;
-            case (CircleShape ca, EdgeShape eb):
-                Collision.CollideEdgeAndCircle(ref manifold, eb, ref xfB, ca, ref xfA);
-                break;
             case (EdgeShape ea, PolygonShape pb):
                 Collision.CollideEdgeAndPolygon(ref manifold, ea, ref xfA, pb, ref xfB);
-                break;
-            case (PolygonShape pa, EdgeShape eb):
-                Collision.CollideEdgeAndPolygon(ref manifold, eb, ref xfB, pa, ref xfA);
                 break;
             default:
                 return false;
         }
         return manifold.PointCount > 0;
     }
+
+    /// <summary>The order Aether's collide calls take their shapes in: edges (and chains' edges) first, circles last.</summary>
+    static int Rank(Shape shape) => shape switch
+    {
+        EdgeShape or ChainShape => 2,
+        PolygonShape => 1,
+        _ => 0,
+    };
 
     static Shape AsSimple(Shape shape, int child, EdgeShape scratch)
     {

@@ -14,12 +14,6 @@ internal sealed partial class BomberFigure : Figure
 
     public override string Kind => ArtNames.Bomber;
 
-    public override IReadOnlyList<FigureAction> Actions { get; } =
-    [
-        new(ArtNames.Idle, 2, true), new(ArtNames.Walk, 6, true), new(ArtNames.Attack, 4, false),
-        new(ArtNames.Hit, 2, false), new(ArtNames.Die, 4, false),
-    ];
-
     public override void Draw(Sketch s, string action, float t)
     {
         var look = new BomberStance { Spark = 1, Arms = -50, BackArm = -120 };

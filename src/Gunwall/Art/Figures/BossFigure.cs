@@ -76,14 +76,6 @@ internal sealed partial class BossFigure(BossLook look) : Figure
 
     void Body(Sketch s, HumanPose pose, float weapon, bool dropped)
     {
-        var j = rig.Solve(pose);
-        rig.BackArm(s, j);
-        rig.BackLeg(s, j);
-        rig.Torso(s, j);
-        Armour(s, j);
-        rig.FrontLeg(s, j);
-        Head(s, j);
-        if (!dropped) Weapon(s, j.FrontHand, weapon);
-        rig.FrontArm(s, j);
+        rig.Draw(s, rig.Solve(pose), Head, gear: Armour, held: dropped ? null : (Sketch s, in HumanJoints j) => Weapon(s, j.FrontHand, weapon));
     }
 }

@@ -16,11 +16,7 @@ internal sealed partial class BurrowerFigure : Figure
     public override string Kind => ArtNames.Burrower;
 
     public override IReadOnlyList<FigureAction> Actions { get; } =
-    [
-        new(ArtNames.Idle, 2, true), new(ArtNames.Walk, 6, true), new(ArtNames.Attack, 4, false),
-        new(ArtNames.Hit, 2, false), new(ArtNames.Die, 4, false),
-        new(ArtNames.BurrowUp, 4, false), new(ArtNames.Tunnel, 4, true),
-    ];
+        [.. StandardActions, new(ArtNames.BurrowUp, 4, false), new(ArtNames.Tunnel, 4, true)];
 
     public override void Draw(Sketch s, string action, float t)
     {

@@ -11,7 +11,15 @@ internal abstract class Figure
 {
     public abstract string Kind { get; }
 
-    public abstract IReadOnlyList<FigureAction> Actions { get; }
+    /// <summary>The actions most kinds have: the idle and walk loops, then the attack, hit and death.</summary>
+    protected static readonly IReadOnlyList<FigureAction> StandardActions =
+    [
+        new(ArtNames.Idle, 2, true), new(ArtNames.Walk, 6, true), new(ArtNames.Attack, 4, false),
+        new(ArtNames.Hit, 2, false), new(ArtNames.Die, 4, false),
+    ];
+
+    /// <summary>The animations to paint, in the order they enter the atlas.</summary>
+    public virtual IReadOnlyList<FigureAction> Actions => StandardActions;
 
     /// <summary>Scratch canvas big enough for every pose, standing or lying.</summary>
     public virtual (int Width, int Height) Room => (300, 170);

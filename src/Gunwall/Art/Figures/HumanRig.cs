@@ -40,6 +40,25 @@ internal sealed class HumanRig(HumanLook look)
             frontElbow, frontHand, backElbow, backHand, pose.Lean);
     }
 
+    /// <summary>
+    /// The whole body back to front, with the figure's own parts slipped in: <paramref name="behind"/> first,
+    /// <paramref name="gear"/> over the torso, the head, <paramref name="held"/> under the front arm and
+    /// <paramref name="inFront"/> over its hand.
+    /// </summary>
+    public void Draw(Sketch s, in HumanJoints j, BodyPart head, BodyPart? behind = null, BodyPart? gear = null, BodyPart? held = null, BodyPart? inFront = null)
+    {
+        behind?.Invoke(s, j);
+        BackArm(s, j);
+        BackLeg(s, j);
+        Torso(s, j);
+        gear?.Invoke(s, j);
+        FrontLeg(s, j);
+        head(s, j);
+        held?.Invoke(s, j);
+        FrontArm(s, j);
+        inFront?.Invoke(s, j);
+    }
+
     public void BackArm(Sketch s, in HumanJoints j) => Arm(s, j, j.BackElbow, j.BackHand, Look.ShirtDark, Look.SkinShade);
 
     public void FrontArm(Sketch s, in HumanJoints j) => Arm(s, j, j.FrontElbow, j.FrontHand, Look.Sleeve, Look.Skin);

@@ -17,12 +17,6 @@ internal sealed class MedicFigure : Figure
 
     public override string Kind => ArtNames.Medic;
 
-    public override IReadOnlyList<FigureAction> Actions { get; } =
-    [
-        new(ArtNames.Idle, 2, true), new(ArtNames.Walk, 6, true), new(ArtNames.Attack, 4, false),
-        new(ArtNames.Hit, 2, false), new(ArtNames.Die, 4, false),
-    ];
-
     public override void Draw(Sketch s, string action, float t)
     {
         var pose = HumanPose.Standing;
@@ -69,15 +63,8 @@ internal sealed class MedicFigure : Figure
 
     static void Body(Sketch s, HumanPose pose, float glow)
     {
-        var j = Rig.Solve(pose);
-        Rig.BackArm(s, j);
-        Rig.BackLeg(s, j);
-        Rig.Torso(s, j);
-        Coat(s, j);
-        Rig.FrontLeg(s, j);
-        Head(s, j);
-        Rig.FrontArm(s, j);
-        if (glow > 0) Flask(s, j.FrontHand + new Vector2(2, 6), glow);
+        Rig.Draw(s, Rig.Solve(pose), Head, gear: Coat,
+            inFront: glow > 0 ? (Sketch s, in HumanJoints j) => Flask(s, j.FrontHand + new Vector2(2, 6), glow) : null);
     }
 
     static void Coat(Sketch s, in HumanJoints j)

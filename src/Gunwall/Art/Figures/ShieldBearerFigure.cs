@@ -17,12 +17,6 @@ internal sealed class ShieldBearerFigure : Figure
 
     public override string Kind => ArtNames.ShieldBearer;
 
-    public override IReadOnlyList<FigureAction> Actions { get; } =
-    [
-        new(ArtNames.Idle, 2, true), new(ArtNames.Walk, 6, true), new(ArtNames.Attack, 4, false),
-        new(ArtNames.Hit, 2, false), new(ArtNames.Die, 4, false),
-    ];
-
     public override void Draw(Sketch s, string action, float t)
     {
         var pose = HumanPose.Standing;
@@ -68,15 +62,9 @@ internal sealed class ShieldBearerFigure : Figure
 
     static void Body(Sketch s, HumanPose pose, float push, bool holding)
     {
-        var j = Rig.Solve(pose);
-        Spear(s, j.BackHand, pose.BackUpper > -60 ? 0 : 70);
-        Rig.BackArm(s, j);
-        Rig.BackLeg(s, j);
-        Rig.Torso(s, j);
-        Rig.FrontLeg(s, j);
-        Head(s, j);
-        Rig.FrontArm(s, j);
-        if (holding) Shield(s, j.FrontHand + new Vector2(6 + push * 0.5f, 0), 0);
+        float spear = pose.BackUpper > -60 ? 0 : 70;
+        Rig.Draw(s, Rig.Solve(pose), Head, behind: (Sketch s, in HumanJoints j) => Spear(s, j.BackHand, spear),
+            inFront: holding ? (Sketch s, in HumanJoints j) => Shield(s, j.FrontHand + new Vector2(6 + push * 0.5f, 0), 0) : null);
     }
 
     static void Shield(Sketch s, Vector2 at, float degrees)

@@ -19,12 +19,6 @@ internal sealed class ShooterFigure : Figure
 
     public override string Kind => ArtNames.Shooter;
 
-    public override IReadOnlyList<FigureAction> Actions { get; } =
-    [
-        new(ArtNames.Idle, 2, true), new(ArtNames.Walk, 6, true), new(ArtNames.Attack, 4, false),
-        new(ArtNames.Hit, 2, false), new(ArtNames.Die, 4, false),
-    ];
-
     public override IEnumerable<(string Action, string Point, Vector2 At)> Points
     {
         get
@@ -89,15 +83,7 @@ internal sealed class ShooterFigure : Figure
         var fore = Sketch.Reach(butt, rifleDegrees, 32);
         (pose.FrontUpper, pose.FrontFore) = Reach(probe, fore);
         (pose.BackUpper, pose.BackFore) = Reach(probe, grip);
-        var j = Rig.Solve(pose);
-        Rig.BackArm(s, j);
-        Rig.BackLeg(s, j);
-        Rig.Torso(s, j);
-        Pouches(s, j);
-        Rig.FrontLeg(s, j);
-        Head(s, j);
-        Rifle(s, butt, rifleDegrees, flash);
-        Rig.FrontArm(s, j);
+        Rig.Draw(s, Rig.Solve(pose), Head, gear: Pouches, held: (Sketch s, in HumanJoints _) => Rifle(s, butt, rifleDegrees, flash));
     }
 
     /// <summary>Arm angles that put the hand on a point, bending the elbow downwards.</summary>

@@ -22,12 +22,6 @@ internal sealed class ThrowerFigure : Figure
 
     public override string Kind => ArtNames.Thrower;
 
-    public override IReadOnlyList<FigureAction> Actions { get; } =
-    [
-        new(ArtNames.Idle, 2, true), new(ArtNames.Walk, 6, true), new(ArtNames.Attack, 4, false),
-        new(ArtNames.Hit, 2, false), new(ArtNames.Die, 4, false),
-    ];
-
     public override IEnumerable<(string Action, string Point, Vector2 At)> Points
     {
         get
@@ -97,15 +91,8 @@ internal sealed class ThrowerFigure : Figure
 
     static void Body(Sketch s, HumanPose pose, bool holding)
     {
-        var j = Rig.Solve(pose);
-        Rig.BackArm(s, j);
-        Rig.BackLeg(s, j);
-        Rig.Torso(s, j);
-        Bandolier(s, j);
-        Rig.FrontLeg(s, j);
-        Head(s, j);
-        Rig.FrontArm(s, j);
-        if (holding) GrenadeShape.Draw(s, j.FrontHand + new Vector2(1, 3), 6, 20);
+        Rig.Draw(s, Rig.Solve(pose), Head, gear: Bandolier,
+            inFront: holding ? (Sketch s, in HumanJoints j) => GrenadeShape.Draw(s, j.FrontHand + new Vector2(1, 3), 6, 20) : null);
     }
 
     static void Bandolier(Sketch s, in HumanJoints j)

@@ -23,12 +23,6 @@ internal sealed class WalkerFigure : Figure
 
     public override string Kind => ArtNames.Walker;
 
-    public override IReadOnlyList<FigureAction> Actions { get; } =
-    [
-        new(ArtNames.Idle, 2, true), new(ArtNames.Walk, 6, true), new(ArtNames.Attack, 4, false),
-        new(ArtNames.Hit, 2, false), new(ArtNames.Die, 4, false),
-    ];
-
     public override void Draw(Sketch s, string action, float t)
     {
         var pose = HumanPose.Standing;
@@ -81,15 +75,7 @@ internal sealed class WalkerFigure : Figure
 
     static void Body(Sketch s, HumanPose pose, float club, bool dropped)
     {
-        var j = Rig.Solve(pose);
-        Rig.BackArm(s, j);
-        Rig.BackLeg(s, j);
-        Rig.Torso(s, j);
-        Gear(s, j);
-        Rig.FrontLeg(s, j);
-        Head(s, j);
-        if (!dropped) Club(s, j.FrontHand, club);
-        Rig.FrontArm(s, j);
+        Rig.Draw(s, Rig.Solve(pose), Head, gear: Gear, held: dropped ? null : (Sketch s, in HumanJoints j) => Club(s, j.FrontHand, club));
     }
 
     static void Gear(Sketch s, in HumanJoints j)

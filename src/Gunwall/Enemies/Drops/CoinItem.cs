@@ -5,6 +5,7 @@ using Gunwall.Player;
 using Gunwall.Progression;
 using Gunwall.Runtime.Audio;
 using Gunwall.Runtime.Objects;
+using Gunwall.Runtime.Physics;
 using Gunwall.Sound;
 
 namespace Gunwall.Enemies.Drops;
@@ -19,6 +20,16 @@ public sealed class CoinItem : Behaviour, ICollectible
     protected override void OnFirstFrame()
     {
         if (!Services.Get<Progress>().IsEarnCoin) Scene!.FindFirst<ICoinHintView>()?.ShowHelperCoin(true);
+    }
+
+    /// <summary>
+    /// Moves a coin that just dropped out from under the HUD to the nearest spot the finger reaches on the field: a
+    /// press on a button is the button's, so a coin left under one could not be picked.
+    /// </summary>
+    public void Settle()
+    {
+        if (Services.Find<CoinPicker>() is { } picker && Owner.Get<Collider>() is { } touch)
+            Owner.Position = picker.ReachableSpot(Owner.Position, touch.Bounds.Extents);
     }
 
     public void Collect()

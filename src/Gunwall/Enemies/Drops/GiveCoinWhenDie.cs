@@ -20,8 +20,12 @@ public sealed class GiveCoinWhenDie : Behaviour
         if (random.Range(0f, 1f) > chanceSpawnMoney) return;
         int amount = random.Range(coinGiveMin, coinGiveMax);
         if (coinObj is null || Services.Find<ObjectPool>()?.GetNextObject(coinObj, true) is not { } coin) return;
-        if (coin.Get<CoinItem>() is { } item) item.rewarded = amount;
         coin.Position = Owner.Position;
+        if (coin.Get<CoinItem>() is { } item)
+        {
+            item.rewarded = amount;
+            item.Settle();
+        }
         Host.Trace?.Begin("coin").Field("action", "drop").Field("amount", amount).End();
     }
 }

@@ -19,6 +19,6 @@ public sealed class SpawnItemHelper : Behaviour
         var random = Scene!.Random;
         if (random.Range(0f, 1f) >= chanceSpawn) return;
         var item = Items[random.Range(0, Items.Count)];
-        Scene.Instantiate(item, (spawnPoint ?? Owner).Position, 0);
+        Scene.Instantiate(item, (spawnPoint ?? Owner).Position, 0).Get<CoinItem>()?.Settle();
     }
 }

@@ -1,0 +1,47 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime;
+
+namespace Gunwall.App;
+
+/// <summary>
+/// When each step of a start was done, counted from the process's start, for one debug line in the log once the
+/// first frame is on screen: where a slow start spends its time, and how much of it the compiler takes.
+/// Steps may be marked from any thread.
+/// </summary>
+internal sealed class StartupTimes
+{
+    readonly Lock gate = new();
+    readonly List<(string Step, long At)> steps = [];
+
+    public void Mark(string step)
+    {
+        long now = Stopwatch.GetTimestamp();
+        lock (gate) steps.Add((step, now));
+    }
+
+    /// <summary>The steps in the order they were done, e.g. "Start-up: command line read 104 ms, content checked 388 ms, ...".</summary>
+    public string Describe(TimeSpan sinceProcessStart)
+    {
+        long now = Stopwatch.GetTimestamp();
+        var line = new System.Text.StringBuilder("Start-up:");
+        lock (gate)
+        {
+            foreach (var (step, at) in steps.OrderBy(s => s.At))
+                line.Append(CultureInfo.InvariantCulture, $" {step} {Milliseconds(sinceProcessStart - Stopwatch.GetElapsedTime(at, now))},");
+        }
+        line.Append(CultureInfo.InvariantCulture,
+            $" {JitInfo.GetCompiledMethodCount():N0} methods compiled ({Milliseconds(JitInfo.GetCompilationTime())} compiling, all threads),");
+        line.Append(CultureInfo.InvariantCulture, $" {GC.GetTotalAllocatedBytes() / (1 << 20):N0} MB allocated, {GC.CollectionCount(0)} collections");
+        return line.ToString();
+    }
+
+    /// <summary>How long ago this process started, as the system counts it.</summary>
+    public static TimeSpan SinceProcessStart()
+    {
+        using var self = Process.GetCurrentProcess();
+        return TimeProvider.System.GetLocalNow().LocalDateTime - self.StartTime;
+    }
+
+    static string Milliseconds(TimeSpan span) => string.Create(CultureInfo.InvariantCulture, $"{span.TotalMilliseconds:0} ms");
+}
