@@ -107,7 +107,7 @@ public static class GameApp
                 times.Mark("first frame");
                 log.Debug(times.Describe(StartupTimes.SinceProcessStart()));
             }),
-            Audio = AudioChoice.For(platform.Headless, log),
+            Audio = early?.TakeAudio() ?? AudioChoice.For(platform.Headless, log),
         });
         platform.Autoplay?.Watch(host);
         platform.Tour?.Watch(host);
