@@ -74,12 +74,16 @@ internal sealed class StressGame : IDisposable
     /// <summary>Enemies still alive on the field.</summary>
     public int OnField => Host.Scenes.Active?.FindAll<Gunwall.Enemies.Enemy>().Count ?? 0;
 
-    /// <summary>Runs frames, each timed whole and without its present, with the bytes it allocated on this thread.</summary>
-    public (Samples Whole, Samples Logic, double BytesPerFrame, double WallSeconds) Measure(int frames)
+    /// <summary>Rays cast so far in the playing scene's physics, movement rays and every other kind.</summary>
+    long RaysCast => Host.Scenes.Active?.Physics.RaysCast ?? 0;
+
+    /// <summary>Runs frames, each timed whole and without its present, with the bytes it allocated on this thread and the rays cast.</summary>
+    public (Samples Whole, Samples Logic, double BytesPerFrame, double WallSeconds, long Rays) Measure(int frames)
     {
         var whole = new Samples();
         var logic = new Samples();
         long bytes = 0;
+        long rays = RaysCast;
         var wall = Stopwatch.StartNew();
         for (int i = 0; i < frames; i++)
         {
@@ -91,7 +95,7 @@ internal sealed class StressGame : IDisposable
             whole.Add(ticks * 1000.0 / Stopwatch.Frequency);
             logic.Add((ticks - Host.Loop.LastPresentTicks) * 1000.0 / Stopwatch.Frequency);
         }
-        return (whole, logic, (double)bytes / frames, wall.Elapsed.TotalSeconds);
+        return (whole, logic, (double)bytes / frames, wall.Elapsed.TotalSeconds, RaysCast - rays);
     }
 
     public void Dispose()

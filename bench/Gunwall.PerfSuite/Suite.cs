@@ -37,16 +37,18 @@ internal sealed class Suite(SuiteOptions options)
             table.Add("headless", $"logic per enemy, {at}", Us(perEnemy[crowd] * 1000), crowd == 40 ? "" : $"{Ratio(perEnemy[crowd] / perEnemy[40])} of 40's (target <= 1.30x at 300)");
             table.Add("headless", $"speed (game s / wall s), {at}", Ratio(Samples.MedianOf(runs.Select(r => r.Speed))), crowd switch { 40 => "target >= 50x", 150 => "target >= 15x", _ => "" });
             table.Add("headless", $"managed bytes per frame, {at}", Samples.MedianOf(runs.Select(r => r.Bytes)).ToString("0", CultureInfo.InvariantCulture), "the bot, its rockets and grenades, coins and spawns included");
+            table.Add("headless", $"rays per enemy per frame, {at}", Samples.MedianOf(runs.Select(r => r.RaysPerEnemy)).ToString("0.00", CultureInfo.InvariantCulture), "every ray in the scene, movement rays and the gunner's shots");
         }
     }
 
-    (double Mean, double P99, double Speed, double Bytes) HeadlessRun(int crowd, Gunwall.Runtime.Drawing.Atlas art)
+    (double Mean, double P99, double Speed, double Bytes, double RaysPerEnemy) HeadlessRun(int crowd, Gunwall.Runtime.Drawing.Atlas art)
     {
         using var game = new StressGame(crowd, _ => new Gunwall.Runtime.Input.ScriptedInputPlatform(new Gunwall.Bot.AutoplayInput(seed: 1), new Gunwall.Runtime.Platform.HeadlessPlatform { Atlas = art }));
         game.PlayUntilPiled();
-        var (_, logic, bytes, wall) = game.Measure(options.Frames);
-        if (game.OnField < crowd * 0.9) Console.Error.WriteLine($"  (only {game.OnField} of {crowd} enemies were left on the field)");
-        return (logic.Mean, logic.P99, options.Frames / 60.0 / wall, bytes);
+        var (_, logic, bytes, wall, rays) = game.Measure(options.Frames);
+        int onField = game.OnField;
+        if (onField < crowd * 0.9) Console.Error.WriteLine($"  (only {onField} of {crowd} enemies were left on the field)");
+        return (logic.Mean, logic.P99, options.Frames / 60.0 / wall, bytes, (double)rays / options.Frames / Math.Max(onField, 1));
     }
 
     void Rays()

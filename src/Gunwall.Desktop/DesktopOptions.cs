@@ -18,6 +18,9 @@ public sealed class DesktopOptions
 
     public bool Resizable { get; init; } = true;
 
+    /// <summary>Open the window hidden; <see cref="DesktopPlatform.Show"/> shows it.</summary>
+    public bool Hidden { get; init; }
+
     /// <summary>Start in borderless fullscreen.</summary>
     public bool Fullscreen { get; init; }
 

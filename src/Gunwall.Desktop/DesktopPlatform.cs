@@ -36,9 +36,7 @@ public sealed partial class DesktopPlatform : IPlatform
         Raylib.SetTargetFPS(Math.Max(0, options.TargetFrameRate));
         // Escape belongs to the game (pause), not to closing the window.
         Raylib.SetExitKey(KeyboardKey.Null);
-        WindowIcon.Apply(options.Icons);
-        if (options.X is { } x && options.Y is { } y) Raylib.SetWindowPosition(x, y);
-        if (options.Fullscreen) ToggleFullscreen();
+        if (!options.Hidden) Place(options, reveal: false);
         RefreshScreen();
     }
 
@@ -117,7 +115,7 @@ public sealed partial class DesktopPlatform : IPlatform
         try
         {
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-            if (options.Resizable) Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+            Raylib.SetConfigFlags((options.Resizable ? ConfigFlags.ResizableWindow : 0) | (options.Hidden ? ConfigFlags.HiddenWindow : 0));
             Raylib.InitWindow(options.Width, options.Height, options.Title);
         }
         catch (DllNotFoundException e)
@@ -129,6 +127,24 @@ public sealed partial class DesktopPlatform : IPlatform
         log.Warning("The window did not open");
         Raylib.CloseWindow();
         return false;
+    }
+
+    /// <summary>Shows a window opened hidden, at the size, place and state given, with their icons.</summary>
+    public void Show(DesktopOptions placement)
+    {
+        if (!Raylib.IsWindowState(ConfigFlags.HiddenWindow)) return;
+        if (placement.Width != Raylib.GetScreenWidth() || placement.Height != Raylib.GetScreenHeight()) Raylib.SetWindowSize(placement.Width, placement.Height);
+        Place(placement, reveal: true);
+        RefreshScreen();
+    }
+
+    // The corner is placed before the window shows, so it never appears elsewhere first.
+    void Place(DesktopOptions placement, bool reveal)
+    {
+        WindowIcon.Apply(placement.Icons);
+        if (placement.X is { } x && placement.Y is { } y) Raylib.SetWindowPosition(x, y);
+        if (reveal) Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        if (placement.Fullscreen) ToggleFullscreen();
     }
 
     void ToggleFullscreen()
@@ -152,6 +168,9 @@ public sealed partial class DesktopPlatform : IPlatform
     }
 
     static bool IsAltHeld() => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+
+    /// <summary>False where no window can open: on Linux with no display to open it on.</summary>
+    public static bool DisplayAvailable => !OperatingSystem.IsLinux() || HasDisplay(Environment.GetEnvironmentVariable);
 
     internal static bool HasDisplay(Func<string, string?> environment) =>
         !string.IsNullOrEmpty(environment("DISPLAY")) || !string.IsNullOrEmpty(environment("WAYLAND_DISPLAY"));

@@ -10,7 +10,7 @@ namespace Gunwall.Runtime.Diagnostics;
 /// warnings and errors also go to standard error so they show up in a terminal.
 /// Safe to call from any thread.
 /// </summary>
-public sealed class Log : IDisposable
+public sealed partial class Log : IDisposable
 {
     public const int KeptLines = 2000;
     public const string FileName = "gunwall.log";
@@ -87,6 +87,11 @@ public sealed class Log : IDisposable
 
     void WriteToFile(string text)
     {
+        if (held is not null)
+        {
+            held.Add(text);
+            return;
+        }
         if (file is null) return;
         try
         {

@@ -21,6 +21,9 @@ public readonly record struct Bounds(Vector2 Min, Vector2 Max)
     /// <summary>The same centre with the size grown by <paramref name="amount"/> (half on each side); negative shrinks.</summary>
     public Bounds Expanded(float amount) => new(Min - new Vector2(amount * 0.5f), Max + new Vector2(amount * 0.5f));
 
+    /// <summary>The smallest bounds holding both.</summary>
+    public Bounds Union(Bounds other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     /// <summary>The smallest bounds holding these and the point.</summary>
     public Bounds Encapsulate(Vector2 point) => new(Vector2.Min(Min, point), Vector2.Max(Max, point));
 }

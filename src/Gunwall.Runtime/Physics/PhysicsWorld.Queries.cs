@@ -19,6 +19,33 @@ public sealed partial class PhysicsWorld
     bool queryTriggers;
     bool nearestOnly;
 
+    // Farther than float rounding could carry a ray's answer, near enough to keep the test tight.
+    const float ChangeMargin = 0.01f;
+
+    /// <summary>
+    /// Counts the changes the queries could see: a collider joining or leaving, moving, turning, changing
+    /// shape, layer or trigger flag. Read it before a query to ask <see cref="ChangedSince"/> about it later.
+    /// </summary>
+    public long Revision
+    {
+        get
+        {
+            SyncIfStale();
+            return index.Changes.Revision;
+        }
+    }
+
+    /// <summary>
+    /// False only when no collider on these layers has changed within <paramref name="area"/> since
+    /// <paramref name="revision"/>: queries that looked only inside the area then answer as they did.
+    /// True when something did, or when the change is too old to tell.
+    /// </summary>
+    public bool ChangedSince(long revision, LayerMask mask, Bounds area)
+    {
+        SyncIfStale();
+        return index.Changes.ChangedSince(revision, mask.Bits, area.Expanded(2 * ChangeMargin));
+    }
+
     void BeginQuery(LayerMask mask, bool includeTriggers, bool nearest)
     {
         SyncIfStale();

@@ -16,6 +16,9 @@ public sealed partial class PhysicsWorld
     AVector2 testedPoint;
     Vector2 insideNormal;
 
+    /// <summary>Rays and lines cast so far, in every form.</summary>
+    public long RaysCast { get; private set; }
+
     /// <summary>The nearest collider along the ray within <paramref name="distance"/> (direction need not be unit length).</summary>
     public RayHit Raycast(Vector2 origin, Vector2 direction, float distance, LayerMask mask, bool includeTriggers = true)
     {
@@ -45,6 +48,7 @@ public sealed partial class PhysicsWorld
     /// </summary>
     void CastRay(Vector2 origin, Vector2 direction, float distance)
     {
+        RaysCast++;
         float length = CastLength(distance);
         if (!TryDirection(direction, out var unit)) return;
         if (length == 0)

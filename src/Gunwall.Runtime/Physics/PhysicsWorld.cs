@@ -118,7 +118,9 @@ public sealed partial class PhysicsWorld
     /// <summary>A collider's fixture or layer changed: its query-tree entry follows.</summary>
     internal void Reindex(Collider collider)
     {
-        if (collider.WorldIndex >= 0) index.Update(collider);
+        if (collider.WorldIndex < 0) return;
+        index.Update(collider);
+        index.Touch(collider);
     }
 
     internal void LayerChanged(SceneObject obj)

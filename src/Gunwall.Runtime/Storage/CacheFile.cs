@@ -8,7 +8,7 @@ namespace Gunwall.Runtime.Storage;
 /// with it; anything else is reported and left for the caller to make again. Written crash-safely: a new file
 /// beside it, flushed to disk, then moved over it, then the folder flushed.
 /// </summary>
-public sealed class CacheFile(string path, byte[] key)
+public sealed partial class CacheFile(string path, byte[] key)
 {
     static ReadOnlySpan<byte> Magic => "GWCACHE1"u8;
     const int ChecksumSize = 32;
@@ -41,17 +41,16 @@ public sealed class CacheFile(string path, byte[] key)
             reason = "there is none yet";
             return null;
         }
-        byte[] bytes;
         try
         {
-            bytes = File.ReadAllBytes(path);
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1, FileOptions.SequentialScan);
+            return ReadContent(stream, out reason);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             reason = $"it cannot be read ({e.Message})";
             return null;
         }
-        return Unwrap(bytes, out reason);
     }
 
     /// <summary>Replaces the file with <paramref name="content"/>; false, with the reason, when it cannot.</summary>
@@ -99,26 +98,34 @@ public sealed class CacheFile(string path, byte[] key)
 
     int HeaderSize => Magic.Length + sizeof(int) + key.Length + sizeof(long) + ChecksumSize;
 
-    byte[]? Unwrap(byte[] bytes, out string reason)
+    // The header is checked before the content is read, which goes straight into the one array handed out.
+    byte[]? ReadContent(FileStream stream, out string reason)
     {
-        var span = bytes.AsSpan();
+        var header = new byte[HeaderSize];
+        var span = header.AsSpan();
         int at = Magic.Length;
-        if (bytes.Length < HeaderSize || !span.StartsWith(Magic) || BitConverter.ToInt32(span[at..]) != key.Length || !span.Slice(at + sizeof(int), key.Length).SequenceEqual(key))
+        if (stream.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) < header.Length || !span.StartsWith(Magic)
+            || BitConverter.ToInt32(span[at..]) != key.Length || !span.Slice(at + sizeof(int), key.Length).SequenceEqual(key))
         {
             reason = "it was made by another build or from other inputs";
             return null;
         }
         at += sizeof(int) + key.Length;
         long length = BitConverter.ToInt64(span[at..]);
-        var checksum = span.Slice(at + sizeof(long), ChecksumSize);
-        var content = span[HeaderSize..];
-        if (length != content.Length || !SHA256.HashData(content).AsSpan().SequenceEqual(checksum))
+        if (length != stream.Length - HeaderSize || length > Array.MaxLength)
+        {
+            reason = "it is damaged (its length does not match)";
+            return null;
+        }
+        var content = GC.AllocateUninitializedArray<byte>((int)length);
+        stream.ReadExactly(content);
+        if (!SHA256.HashData(content).AsSpan().SequenceEqual(span.Slice(at + sizeof(long), ChecksumSize)))
         {
             reason = "it is damaged (its checksum does not match)";
             return null;
         }
         reason = "";
-        return content.ToArray();
+        return content;
     }
 
     static void TryDelete(string file)

@@ -49,11 +49,16 @@ public static class GameApp
             times.Mark("art ready");
             return atlas;
         });
-        // All content is checked before anything opens: the game never starts with half a level.
+        var checking = Task.Run(() => GameContent.Load(options.ContentDirectory));
+        // The log file opens only once the run is known to go on.
+        using var log = Log.HoldingUntilOpened();
+        log.Info(BuildVersion.StartLine);
+        using var early = EarlyWindow.Open(options, log);
+        // All content is checked before any window shows: the game never starts with half a level.
         GameContent content;
         try
         {
-            content = GameContent.Load(options.ContentDirectory);
+            content = checking.GetAwaiter().GetResult();
             times.Mark("content checked");
         }
         catch (ContentException e)
@@ -61,24 +66,18 @@ public static class GameApp
             Console.Error.WriteLine($"gunwall: {e.Message}");
             return ContentError;
         }
-        if (options.Level is { } asked && asked > content.Levels.Count)
+        if (ProblemBeforeStart(options, content) is { } problem)
         {
-            Console.Error.WriteLine($"gunwall: --level {asked}: the game has {content.Levels.Count} levels");
+            Console.Error.WriteLine($"gunwall: {problem}");
             return GameCommandLine.BadUsage;
         }
-        if (OutputFiles.Prepare(options) is { } outputProblem)
-        {
-            Console.Error.WriteLine($"gunwall: {outputProblem}");
-            return GameCommandLine.BadUsage;
-        }
-        using var log = new Log(options.LogPath ?? Path.Combine(Log.DefaultDirectory(), "gunwall.log"));
-        log.Info(BuildVersion.StartLine);
+        log.Open(options.LogPath ?? Path.Combine(Log.DefaultDirectory(), "gunwall.log"));
         using var prefs = new FilePreferences(options.PrefsPath ?? FilePreferences.DefaultPath(), log, writeInBackground: true);
         SettingsRepair.Run(prefs, log);
         PlatformChoice platform;
         try
         {
-            platform = PlatformChoice.Create(options, log, art.GetAwaiter().GetResult(), WindowChoice.From(options, new PlayerSettings(prefs)));
+            platform = PlatformChoice.Create(options, log, art.GetAwaiter().GetResult(), WindowChoice.From(options, new PlayerSettings(prefs)), early);
         }
         catch (InputScriptException e)
         {
@@ -141,6 +140,13 @@ public static class GameApp
         {
             host.Dispose();
         }
+    }
+
+    /// <summary>A level the content lacks, or an output file that cannot be written.</summary>
+    static string? ProblemBeforeStart(GameOptions options, GameContent content)
+    {
+        if (options.Level is { } asked && asked > content.Levels.Count) return $"--level {asked}: the game has {content.Levels.Count} levels";
+        return OutputFiles.Prepare(options);
     }
 
     /// <summary>The build's first scene, or straight into the tutorial or the level asked for on the command line.</summary>

@@ -46,7 +46,8 @@ public sealed class PlatformChoice
     public InputRecorder? Recorder { get; }
 
     /// <summary>Throws <see cref="InputScriptException"/> when the replay script is broken, or when a replay and the bot are both asked for.</summary>
-    public static PlatformChoice Create(GameOptions options, Log log, Atlas atlas, WindowChoice placement)
+    /// <param name="early">The window opened hidden while the content was checked, shown here; else one opens here.</param>
+    public static PlatformChoice Create(GameOptions options, Log log, Atlas atlas, WindowChoice placement, EarlyWindow? early = null)
     {
         if (options.Autoplay && options.InputPath is not null)
             throw new InputScriptException("--input and --autoplay cannot be used together: both would drive the pointer");
@@ -63,9 +64,14 @@ public sealed class PlatformChoice
                 Y = placement.Y,
                 Fullscreen = placement.Fullscreen,
                 Atlas = atlas,
-                Icons = GameIcon.Paint(GameIcon.WindowSizes),
+                Icons = early?.Icons ?? GameIcon.Paint(GameIcon.WindowSizes),
             };
-            if (DesktopPlatform.TryCreate(desktop, log, out var window))
+            if (early?.Show(desktop) is { } shown)
+            {
+                platform = shown;
+                headless = false;
+            }
+            else if (DesktopPlatform.TryCreate(desktop, log, out var window))
             {
                 platform = window!;
                 headless = false;

@@ -6,15 +6,16 @@ using Gunwall.Sound;
 namespace Gunwall.App;
 
 /// <summary>
-/// Synthesises the game's sounds on worker threads from the start, while content, art and the window are made, then
-/// loads them onto the sound device before the first scene opens: no frame waits for a sound to be made or uploaded.
+/// Reads the game's sounds from their cache (or synthesises them) on a worker from the start, while content, art and
+/// the window are made, then loads them onto the sound device before the first scene opens: no frame waits for a
+/// sound to be made or uploaded.
 /// </summary>
 internal sealed class SoundStartup(StartupTimes times)
 {
     readonly Task synthesis = Task.Run(() =>
     {
         GameSounds.Build();
-        times.Mark("sounds made");
+        times.Mark("sounds ready");
     });
 
     /// <summary>Waits for the synthesis if it is still running (a recipe's failure surfaces here) and loads every clip.</summary>
@@ -31,6 +32,6 @@ internal sealed class SoundStartup(StartupTimes times)
         }
         times.Mark("sounds loaded");
         log.Info(FormattableString.Invariant(
-            $"Sounds ready: waited {Stopwatch.GetElapsedTime(start, synthesised).TotalMilliseconds:0} ms for their synthesis, loaded {clips} in {Stopwatch.GetElapsedTime(synthesised).TotalMilliseconds:0} ms"));
+            $"Sounds ready ({GameSounds.Source}): waited {Stopwatch.GetElapsedTime(start, synthesised).TotalMilliseconds:0} ms for them, loaded {clips} in {Stopwatch.GetElapsedTime(synthesised).TotalMilliseconds:0} ms"));
     }
 }

@@ -19,23 +19,6 @@ internal static class ArtCache
         Format, typeof(ArtBook).Assembly.ManifestModule.ModuleVersionId.ToString(), typeof(Atlas).Assembly.ManifestModule.ModuleVersionId.ToString());
 
     /// <summary>The book from the cache in <paramref name="directory"/> when it can be trusted, else painted and stored there.</summary>
-    public static (ArtBook Book, string Outcome) LoadOrPaint(string directory, byte[] key, Func<ArtBook> paint)
-    {
-        var file = new CacheFile(Path.Combine(directory, FileName), key);
-        string why;
-        if (file.TryRead(out why) is { } bytes)
-        {
-            try
-            {
-                return (ArtBook.FromBytes(bytes), $"art read from {file.Path}");
-            }
-            catch (InvalidDataException e)
-            {
-                why = e.Message;
-            }
-        }
-        var book = paint();
-        string outcome = $"art painted: the cache {file.Path} was not used, as {why}";
-        return (book, file.TryWrite(book.ToBytes(), out string failure) ? outcome : $"{outcome}; it could not be stored ({failure})");
-    }
+    public static (ArtBook Book, string Outcome) LoadOrPaint(string directory, byte[] key, Func<ArtBook> paint) =>
+        new CacheFile(Path.Combine(directory, FileName), key).ReadOrMake("art", ArtBook.FromBytes, paint, book => book.ToBytes(), "painted");
 }

@@ -6,7 +6,7 @@ namespace Gunwall.Enemies.Movement;
 /// <summary>
 /// Moves a body by the displacement it asks for, shortened by rays against the level so the box stops at
 /// walls, floors and ceilings, walks up and down slopes and passes up through "Through" platforms.
-/// Casts its rays one by one and allocates nothing.
+/// Casts its rays one by one and allocates nothing; a body standing still repeats its last move without them.
 /// </summary>
 public sealed partial class Controller2D : RaycastController
 {
@@ -44,9 +44,15 @@ public sealed partial class Controller2D : RaycastController
     {
         CalculateRaySpacing();
         UpdateRaycastOrigins();
+        playerInput = input;
+        var inputs = Inputs(velocity, input, standingOnPlatform);
+        if (RepeatSettledMove(inputs)) return;
+        long revision = inputs.World.Revision;
+        BeginReach();
+        var before = collisions;
+        bool wallBefore = isWall;
         collisions.Reset();
         collisions.velocityOld = velocity;
-        playerInput = input;
         if (velocity.X != 0) collisions.faceDir = (int)VectorAngle.Sign(velocity.X);
         if (velocity.Y < 0) DescendSlope(ref velocity);
         if (HandlePhysic)
@@ -55,8 +61,10 @@ public sealed partial class Controller2D : RaycastController
             if (velocity.Y != 0) VerticalCollisions(ref velocity);
         }
         CheckGroundedAhead(ref velocity);
-        Owner.Translate(new Vector2(velocity.X, velocity.Y));
+        var step = new Vector2(velocity.X, velocity.Y);
+        Owner.Translate(step);
         if (standingOnPlatform) collisions.below = true;
+        settled = SettledMove.After(inputs, before, wallBefore, collisions, isWall, step, revision, reach);
     }
 
     bool Climbable(float slopeAngle) => slopeAngle <= maxClimbAngle + AngleTolerance;
@@ -73,5 +81,10 @@ public sealed partial class Controller2D : RaycastController
         return true;
     }
 
-    RayHit Cast(Vector2 origin, Vector2 direction, float length) => Scene!.Physics.Raycast(origin, direction, length, collisionMask);
+    /// <summary>Directions here are all of unit length.</summary>
+    RayHit Cast(Vector2 origin, Vector2 direction, float length)
+    {
+        Reached(origin, direction, length);
+        return Scene!.Physics.Raycast(origin, direction, length, collisionMask);
+    }
 }

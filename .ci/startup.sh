@@ -1,0 +1,48 @@
+#!/usr/bin/env bash
+# Start-up in a window: broken content stops the game with exit 3 before any window shows and leaves no log;
+# a second start reads the art and the sounds from their caches and logs when each step of the start was done.
+set -euo pipefail
+cd "$(dirname "$0")/.."
+
+if ! command -v xvfb-run >/dev/null || ! command -v xdotool >/dev/null; then
+  apt-get update -qq && apt-get install -y -qq xvfb xdotool >/dev/null
+fi
+[ -f src/Gunwall/bin/Release/net10.0/Gunwall.dll ] || dotnet build src/Gunwall -c Release -v quiet
+game=src/Gunwall/bin/Release/net10.0/Gunwall.dll
+
+work=$(mktemp -d)
+trap 'rm -rf "$work"' EXIT
+export XDG_CACHE_HOME="$work/cache" LP_NUM_THREADS=4
+
+echo "== broken content in a window session"
+mkdir "$work/content"
+echo '{"levels":[{"level":2}]}' > "$work/content/levels.json"
+# Runs the game with the broken content while watching, every few milliseconds, for a visible game window.
+cat > "$work/broken.sh" <<SH
+XDG_CACHE_HOME="$work/broken-cache" dotnet "$game" --frames 1 --content "$work/content" --prefs "$work/prefs.json" --log "$work/broken.log" 2>"$work/broken.err" &
+game=\$!
+while kill -0 "\$game" 2>/dev/null; do
+  if xdotool search --onlyvisible --name Gunwall >/dev/null 2>&1; then echo shown > "$work/shown"; fi
+  sleep 0.005
+done
+wait "\$game"
+SH
+set +e
+xvfb-run -a -s "-screen 0 1280x720x24" bash "$work/broken.sh"
+code=$?
+set -e
+[ "$code" -eq 3 ] || { echo "broken content exited $code, not 3"; cat "$work/broken.err"; exit 1; }
+grep -q 'levels.json: at \$.levels\[0\].level' "$work/broken.err" || { echo "the error does not name the file and the spot"; cat "$work/broken.err"; exit 1; }
+[ ! -e "$work/shown" ] || { echo "a window showed before the content was checked"; exit 1; }
+[ ! -e "$work/broken.log" ] || { echo "broken content left a log file"; exit 1; }
+echo "broken content passed"
+
+echo "== first and second start"
+for run in first second; do
+  xvfb-run -a -s "-screen 0 1280x720x24" dotnet "$game" --frames 1 --no-ads --prefs "$work/prefs.json" --log "$work/$run.log" 2>/dev/null
+done
+grep -q 'art painted' "$work/first.log" && grep -q 'sounds synthesised' "$work/first.log" || { echo "the first start did not make its caches"; cat "$work/first.log"; exit 1; }
+grep -q 'art read from' "$work/second.log" && grep -q 'sounds read from' "$work/second.log" || { echo "the second start did not read the caches"; cat "$work/second.log"; exit 1; }
+grep 'DEBUG Start-up:' "$work/second.log" | grep -q 'first frame' || { echo "no start-up times in the log"; cat "$work/second.log"; exit 1; }
+grep -o 'Start-up:.*' "$work/second.log"
+echo "start-up checks passed"

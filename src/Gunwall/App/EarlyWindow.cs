@@ -1,0 +1,52 @@
+using Gunwall.Art;
+using Gunwall.Desktop;
+using Gunwall.Runtime.Diagnostics;
+using Gunwall.Runtime.Drawing;
+
+namespace Gunwall.App;
+
+/// <summary>
+/// The window, opened hidden while the content is read and checked (opening it is the slowest step of a start), and
+/// shown only once the run goes on: a content error still stops the game before any window appears. Its icons are
+/// painted on a worker meanwhile.
+/// </summary>
+public sealed class EarlyWindow : IDisposable
+{
+    readonly Task<IReadOnlyList<PixelCanvas>> icons;
+    DesktopPlatform? window;
+
+    EarlyWindow(DesktopPlatform window, Task<IReadOnlyList<PixelCanvas>> icons)
+    {
+        this.window = window;
+        this.icons = icons;
+    }
+
+    public IReadOnlyList<PixelCanvas> Icons => icons.GetAwaiter().GetResult();
+
+    /// <summary>Null when no window is asked for or none can open now; the platform's choice then tries as it always did.</summary>
+    public static EarlyWindow? Open(GameOptions options, Log log)
+    {
+        if (options.Headless || !DesktopPlatform.DisplayAvailable) return null;
+        var icons = Task.Run(() => GameIcon.Paint(GameIcon.WindowSizes));
+        var (width, height) = options.WindowSize ?? (DesignScreen.Width, DesignScreen.Height);
+        return DesktopPlatform.TryCreate(new DesktopOptions { Width = width, Height = height, Hidden = true }, log, out var window) ? new EarlyWindow(window!, icons) : null;
+    }
+
+    /// <summary>Shows the window where and as <paramref name="placement"/> says, with its atlas, and hands it over.</summary>
+    public DesktopPlatform? Show(DesktopOptions placement)
+    {
+        var shown = window;
+        window = null;
+        if (shown is null) return null;
+        if (placement.Atlas is { } atlas) shown.Atlas = atlas;
+        shown.Show(placement);
+        return shown;
+    }
+
+    /// <summary>Closes the window if it was never shown: the run stopped before its first frame.</summary>
+    public void Dispose()
+    {
+        window?.Dispose();
+        window = null;
+    }
+}
