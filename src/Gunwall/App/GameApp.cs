@@ -54,6 +54,13 @@ public static class GameApp
         using var log = Log.HoldingUntilOpened();
         log.Info(BuildVersion.StartLine);
         using var early = EarlyWindow.Open(options, log);
+        if (early is not null)
+        {
+            times.Mark("hidden window open");
+            // The art is needed before the first frame anyway, and is most often ready by now.
+            early.Upload(art.GetAwaiter().GetResult());
+            times.Mark("art uploaded");
+        }
         // All content is checked before any window shows: the game never starts with half a level.
         GameContent content;
         try
@@ -84,7 +91,7 @@ public static class GameApp
             Console.Error.WriteLine($"gunwall: {e.Message}");
             return GameCommandLine.BadUsage;
         }
-        times.Mark("window open");
+        times.Mark("window shown");
         log.Info(GameArt.Source);
         int seed = platform.Seed;
         double? fixedStep = PlayClock.FixedStep(options, platform);
@@ -113,6 +120,7 @@ public static class GameApp
         }
         try
         {
+            times.Mark("host made");
             sounds.LoadOnto(host.Audio, log);
             GameScenes.Register(host, new PlayingSceneContent(content.Enemies, content.Guns, content.Fortress));
             GameFlowSetup.Install(host, content.Levels, options.Developer, content.Economy);
