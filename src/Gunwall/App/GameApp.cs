@@ -95,6 +95,7 @@ public static class GameApp
         log.Info(GameArt.Source);
         int seed = platform.Seed;
         double? fixedStep = PlayClock.FixedStep(options, platform);
+        CodeWarmup? warmup = null;
         var host = new GameHost(new HostOptions
         {
             Clock = PlayClock.Create(fixedStep, options.CrashAfterSeconds),
@@ -106,6 +107,7 @@ public static class GameApp
             {
                 times.Mark("first frame");
                 log.Debug(times.Describe(StartupTimes.SinceProcessStart()));
+                warmup?.Start();
             }),
             Audio = early?.TakeAudio() ?? AudioChoice.For(platform.Headless, log),
         });
@@ -126,11 +128,12 @@ public static class GameApp
             SettingsSetup.Install(host);
             AdScenes.Install(host, options.Ads, content.Economy.rewardedVideoCoins);
             if (play is not null) return play(new PlaySession(host, content, platform));
+            warmup = CodeWarmup.Attach(host, log);
             OpenFirstScene(host, content, options);
             times.Mark("first scene built");
             // A recording's replay lasts as long as the recorded run, unless the command line says otherwise.
             var runner = new FrameRunner(host, options.Seconds is null ? options with { Frames = options.Frames ?? platform.Script?.Frames } : options, platform.Headless,
-                platform.Tour is { } tour ? tour.StageAfterFrame : null);
+                platform.Tour is { } tour ? tour.StageAfterFrame : null) { Warmup = warmup };
             runner.Run();
             if (options.RecordPath is { } recordPath) platform.SaveRecording(recordPath, seed, fixedStep ?? PlayClock.Step, log);
             platform.SaveScreenshot(options.ScreenshotPath, log);
