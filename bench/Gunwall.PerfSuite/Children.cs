@@ -13,6 +13,7 @@ internal static class Children
             "game-window" => WindowChildren.Game(Number(1), Number(2), args[3]),
             "raw-draw" => WindowChildren.RawDraw(args[1], Number(2)),
             "one-frame" => WindowChildren.OneFrame(),
+            "raw-frames" => WindowChildren.RawFrames(Number(1)),
             _ => 2,
         };
     }

@@ -10,16 +10,21 @@ namespace Gunwall.PerfSuite;
 /// </summary>
 internal sealed class TourRuns(Table table, int runs, string? gameDirectory)
 {
+    /// <summary>About as many frames as the tour has, at 60 a second.</summary>
+    const int RawFrames = 3000;
+
     const string Prefs = """{ "LevelReached": 1, "LevelStars1": 3, "Coins": 300 }""";
 
     public void Run(bool window)
     {
         string part = window ? "tour, window" : "tour, headless";
         var reports = new List<JsonElement>();
+        var raw = new List<double[]>();
         using var sound = window ? SoundSink.TryStart() : null;
         for (int run = 0; run < runs; run++)
         {
             if (RunOnce(window, sound) is { } report) reports.Add(report);
+            if (window && WindowChildren.Parse(Processes.Dotnet(Processes.Self, "--child", "raw-frames", RawFrames.ToString(CultureInfo.InvariantCulture)).Output) is { } figures) raw.Add(figures);
         }
         if (reports.Count == 0)
         {
@@ -38,6 +43,8 @@ internal sealed class TourRuns(Table table, int runs, string? gameDirectory)
         if (window)
             table.Add(part, "frames over 50 ms with their drawing, each run", string.Join(" ", reports.Select(r => r.GetProperty("stages").EnumerateArray().Sum(s => s.GetProperty("presentedHitches").GetInt32()))),
                 sound is null ? "no sound device: pulseaudio not found" : "sound on a null sink");
+        if (raw.Count > 0)
+            table.Add(part, $"a raw Raylib loop, {RawFrames} frames of 400 sprites: worst frame, frames over 50 ms, each run", string.Join("  ", raw.Select(r => $"{Ms(r[0])}, {r[1]:0}")), "the machine's own stalls");
         table.Add(part, "worst frame after the first (frame number)", string.Join(" ", reports.Select(r => $"{Ms(r.GetProperty("frameMs").GetProperty("maxAfterFirst").GetDouble())} (#{r.GetProperty("frameMs").GetProperty("maxAfterFirstFrame").GetInt32()})")));
     }
 

@@ -47,19 +47,10 @@ internal static class WindowChildren
     /// Raylib by itself: one DrawTexturePro per quad of the game's frame, from one atlas texture. Submission is timed
     /// until the quads are handed to GL, which on a software renderer is where their vertices are processed.
     /// </summary>
-    public static unsafe int RawDraw(string quadFile, int frames)
+    public static int RawDraw(string quadFile, int frames)
     {
         var quads = QuadFile.Read(quadFile);
-        var art = StressGame.Art();
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(1280, 720, "raw draw");
-        Raylib.SetTargetFPS(60);
-        Texture2D texture;
-        fixed (Gunwall.Runtime.Drawing.Color* data = art.Pixels)
-        {
-            var image = new Image { Data = data, Width = art.Width, Height = art.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            texture = Raylib.LoadTextureFromImage(image);
-        }
+        var texture = OpenWithArt("raw draw");
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         var submit = new Samples();
         var whole = new Samples();
@@ -81,6 +72,48 @@ internal static class WindowChildren
         Raylib.CloseWindow();
         Print(whole, submit, quads.Length);
         return 0;
+    }
+
+    /// <summary>
+    /// The machine's own stalls: a raw Raylib loop capped at 60 frames a second, drawing a few hundred sprites of the
+    /// game's atlas, timed whole. Prints the worst frame after the first and how many frames took over 50 ms.
+    /// </summary>
+    public static int RawFrames(int frames)
+    {
+        var texture = OpenWithArt("raw frames");
+        var source = new Rectangle(0, 0, 64, 64);
+        double worst = 0;
+        int slow = 0;
+        for (int i = 0; i < frames; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Raylib_cs.Color.DarkBlue);
+            for (int q = 0; q < 400; q++) Raylib.DrawTexturePro(texture, source, new Rectangle(q * 37 % 1216, q * 53 % 656, 64, 64), Vector2.Zero, 0, Raylib_cs.Color.White);
+            Raylib.EndDrawing();
+            double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            if (i == 0) continue;
+            worst = Math.Max(worst, ms);
+            if (ms > 50) slow++;
+        }
+        Raylib.UnloadTexture(texture);
+        Raylib.CloseWindow();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"figures {worst:0.000} {slow}"));
+        return 0;
+    }
+
+    /// <summary>A 1280x720 window capped at 60 frames a second, with the game's atlas as one texture.</summary>
+    static unsafe Texture2D OpenWithArt(string title)
+    {
+        var art = StressGame.Art();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow(1280, 720, title);
+        Raylib.SetTargetFPS(60);
+        fixed (Gunwall.Runtime.Drawing.Color* data = art.Pixels)
+        {
+            var image = new Image { Data = data, Width = art.Width, Height = art.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            return Raylib.LoadTextureFromImage(image);
+        }
     }
 
     /// <summary>The smallest window program: open, draw one cleared frame, close.</summary>

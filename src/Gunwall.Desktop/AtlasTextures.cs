@@ -30,35 +30,32 @@ internal sealed class AtlasTextures(Log log) : IDisposable
         uploaded.Clear();
     }
 
+    // The atlas goes up as it is, then the font's blocks over it: no copy of the whole atlas is made.
     unsafe Texture2D Upload(Atlas atlas)
     {
-        var pixels = atlas.Pixels.ToArray();
-        CopyFont(pixels, atlas);
         Texture2D texture;
-        fixed (Color* data = pixels)
+        fixed (Color* data = atlas.Pixels)
         {
             var image = new Image { Data = data, Width = atlas.Width, Height = atlas.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             texture = Raylib.LoadTextureFromImage(image);
         }
+        fontPixels ??= ReadFontPixels();
+        UploadScaledFont(texture, atlas.Font.Region, 1);
+        UploadScaledFont(texture, atlas.LargeFont.Region, Atlas.LargeFontFactor);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         if (uploaded.Count > 0) log.Warning($"A second atlas was uploaded ({atlas.Width}x{atlas.Height}); frames drawing from both switch textures");
         return texture;
     }
 
-    void CopyFont(Color[] pixels, Atlas atlas)
-    {
-        fontPixels ??= ReadFontPixels();
-        CopyScaled(pixels, atlas.Width, atlas.Font.Region, 1);
-        CopyScaled(pixels, atlas.Width, atlas.LargeFont.Region, Atlas.LargeFontFactor);
-    }
-
     /// <summary>Each font pixel becomes a factor-by-factor square: enlarged without blending, the glyphs keep their hard edges.</summary>
-    void CopyScaled(Color[] pixels, int atlasWidth, PixelRect block, int factor)
+    unsafe void UploadScaledFont(Texture2D texture, PixelRect block, int factor)
     {
         int size = Math.Min(block.Width, FontImageSize * factor);
+        var scaled = new Color[size * size];
         for (int y = 0; y < size; y++)
             for (int x = 0; x < size; x++)
-                pixels[(block.Y + y) * atlasWidth + block.X + x] = fontPixels![y / factor * FontImageSize + x / factor];
+                scaled[y * size + x] = fontPixels![y / factor * FontImageSize + x / factor];
+        fixed (Color* data = scaled) Raylib.UpdateTextureRec(texture, new Rectangle(block.X, block.Y, size, size), data);
     }
 
     const int FontImageSize = 128;

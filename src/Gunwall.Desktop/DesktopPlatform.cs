@@ -52,6 +52,13 @@ public sealed partial class DesktopPlatform : IPlatform
         set => drawList.Atlas = value;
     }
 
+    /// <summary>Draws from <paramref name="atlas"/> from now on and uploads it at once, so the first frame does not wait for it.</summary>
+    public void UseAtlas(Atlas atlas)
+    {
+        Atlas = atlas;
+        textures.IdOf(atlas);
+    }
+
     /// <summary>Items, quads and texture or clip runs of the last presented frame.</summary>
     public int LastItemCount { get; private set; }
     public int LastQuadCount => mesh.QuadCount;

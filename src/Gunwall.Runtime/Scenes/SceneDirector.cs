@@ -24,6 +24,9 @@ public sealed class SceneDirector(GameHost host)
     /// <summary>Called before every switch, while the old scene is still active (or none is).</summary>
     public event Action? Switching;
 
+    /// <summary>Called at the end of each frame of a background load but its last: such a frame only moves a progress bar, so it can spare time for work ahead.</summary>
+    public event Action? LoadingFrame;
+
     public int Register(string name, Action<Scene> build)
     {
         if (IndexOf(name) >= 0) throw new ArgumentException($"scene {name} is registered already", nameof(name));
@@ -73,7 +76,11 @@ public sealed class SceneDirector(GameHost host)
     internal void EndOfFrame()
     {
         if (pending is null) return;
-        if (!pending.Advance()) return;
+        if (!pending.Advance())
+        {
+            LoadingFrame?.Invoke();
+            return;
+        }
         var op = pending;
         pending = null;
         Switch(op.BuildIndex);

@@ -32,13 +32,16 @@ public sealed class EarlyWindow : IDisposable
         return DesktopPlatform.TryCreate(new DesktopOptions { Width = width, Height = height, Hidden = true }, log, out var window) ? new EarlyWindow(window!, icons) : null;
     }
 
+    /// <summary>Uploads the art to the hidden window while the content may still be checked.</summary>
+    public void Upload(Atlas atlas) => window?.UseAtlas(atlas);
+
     /// <summary>Shows the window where and as <paramref name="placement"/> says, with its atlas, and hands it over.</summary>
     public DesktopPlatform? Show(DesktopOptions placement)
     {
         var shown = window;
         window = null;
         if (shown is null) return null;
-        if (placement.Atlas is { } atlas) shown.Atlas = atlas;
+        if (placement.Atlas is { } atlas && atlas != shown.Atlas) shown.UseAtlas(atlas);
         shown.Show(placement);
         return shown;
     }

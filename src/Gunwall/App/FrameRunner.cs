@@ -38,6 +38,9 @@ public sealed class FrameRunner
 
     public FrameStats Stats { get; } = new();
 
+    /// <summary>The run's code warm-up, whose allocations the figure leaves out.</summary>
+    public CodeWarmup? Warmup { get; init; }
+
     /// <summary>The worst frame of each scene visited (or each stop of a tour), in order.</summary>
     public StageFrames Stages { get; } = new();
 
@@ -77,7 +80,7 @@ public sealed class FrameRunner
     {
         bool counted = framesToLeaveOut == 0 && Stats.Frames >= FrameStats.WarmUpFrames;
         if (framesToLeaveOut > 0) framesToLeaveOut--;
-        if (counted) countedSince ??= GC.GetTotalAllocatedBytes(precise: true);
+        if (counted) countedSince ??= AllocatedSoFar();
         long start = Stopwatch.GetTimestamp();
         host.Loop.RunFrame();
         long whole = Stopwatch.GetTimestamp() - start;
@@ -93,9 +96,12 @@ public sealed class FrameRunner
     void EndCountedRun()
     {
         if (countedSince is not { } since) return;
-        Stats.AddAllocation(GC.GetTotalAllocatedBytes(precise: true) - since);
+        Stats.AddAllocation(AllocatedSoFar() - since);
         countedSince = null;
     }
+
+    // The code warm-up compiles once, off the frame, like a scene switch builds once: its bytes are left out too.
+    long AllocatedSoFar() => GC.GetTotalAllocatedBytes(precise: true) - (Warmup?.AllocatedBytes ?? 0);
 
     static bool IsDecided(GameHost host) => host.Scenes.Active?.Services.Find<GameManager>() is { State: GameManager.GameState.Success or GameManager.GameState.GameOver };
 }

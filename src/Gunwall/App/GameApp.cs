@@ -54,6 +54,13 @@ public static class GameApp
         using var log = Log.HoldingUntilOpened();
         log.Info(BuildVersion.StartLine);
         using var early = EarlyWindow.Open(options, log);
+        if (early is not null)
+        {
+            times.Mark("hidden window open");
+            // The art is needed before the first frame anyway, and is most often ready by now.
+            early.Upload(art.GetAwaiter().GetResult());
+            times.Mark("art uploaded");
+        }
         // All content is checked before any window shows: the game never starts with half a level.
         GameContent content;
         try
@@ -84,10 +91,11 @@ public static class GameApp
             Console.Error.WriteLine($"gunwall: {e.Message}");
             return GameCommandLine.BadUsage;
         }
-        times.Mark("window open");
+        times.Mark("window shown");
         log.Info(GameArt.Source);
         int seed = platform.Seed;
         double? fixedStep = PlayClock.FixedStep(options, platform);
+        CodeWarmup? warmup = null;
         var host = new GameHost(new HostOptions
         {
             Clock = PlayClock.Create(fixedStep, options.CrashAfterSeconds),
@@ -99,6 +107,7 @@ public static class GameApp
             {
                 times.Mark("first frame");
                 log.Debug(times.Describe(StartupTimes.SinceProcessStart()));
+                warmup?.Start();
             }),
             Audio = AudioChoice.For(platform.Headless, log),
         });
@@ -111,6 +120,7 @@ public static class GameApp
         }
         try
         {
+            times.Mark("host made");
             sounds.LoadOnto(host.Audio, log);
             GameScenes.Register(host, new PlayingSceneContent(content.Enemies, content.Guns, content.Fortress));
             GameFlowSetup.Install(host, content.Levels, options.Developer, content.Economy);
@@ -118,11 +128,12 @@ public static class GameApp
             SettingsSetup.Install(host);
             AdScenes.Install(host, options.Ads, content.Economy.rewardedVideoCoins);
             if (play is not null) return play(new PlaySession(host, content, platform));
+            warmup = CodeWarmup.Attach(host, log);
             OpenFirstScene(host, content, options);
             times.Mark("first scene built");
             // A recording's replay lasts as long as the recorded run, unless the command line says otherwise.
             var runner = new FrameRunner(host, options.Seconds is null ? options with { Frames = options.Frames ?? platform.Script?.Frames } : options, platform.Headless,
-                platform.Tour is { } tour ? tour.StageAfterFrame : null);
+                platform.Tour is { } tour ? tour.StageAfterFrame : null) { Warmup = warmup };
             runner.Run();
             if (options.RecordPath is { } recordPath) platform.SaveRecording(recordPath, seed, fixedStep ?? PlayClock.Step, log);
             platform.SaveScreenshot(options.ScreenshotPath, log);

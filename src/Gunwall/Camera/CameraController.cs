@@ -2,12 +2,13 @@ using System.Collections;
 using System.Numerics;
 using Gunwall.Play;
 using Gunwall.Runtime.Objects;
+using Gunwall.Runtime.UI;
 
 namespace Gunwall.Camera;
 
 /// <summary>
-/// Pans the level camera sideways when the player drags during play: the world follows the finger, within
-/// the limits, and the camera eases towards where the drag points.
+/// Pans the level camera sideways when the player drags the play field during play: the world follows the finger,
+/// within the limits, and the camera eases towards where the drag points.
 /// </summary>
 public sealed class CameraController : Behaviour
 {
@@ -23,6 +24,9 @@ public sealed class CameraController : Behaviour
     public bool isDragging;
     public Vector2 target = new(-1, 0);
     public bool allowWorking;
+
+    /// <summary>Where the dragging pointer is now, in design pixels.</summary>
+    float pointerX;
 
     /// <summary>Half the visible width in world units.</summary>
     public float CameraHalfWidth => Scene!.MainCamera is { } camera ? camera.OrthographicSize * camera.Aspect : 0f;
@@ -44,26 +48,38 @@ public sealed class CameraController : Behaviour
         // The easing uses the physics step, not the frame time, as the camera always has.
         float f = Math.Clamp(moveSpeed * Time.FixedDeltaTime, 0f, 1f);
         Owner.Position += (target - Owner.Position) * f;
-        if (Services.Find<GameManager>() is not { State: GameManager.GameState.Playing }) return;
-        var input = Host.Input;
-        if (isDragging)
-        {
-            if (input.PointerReleased)
-            {
-                isDragging = false;
-                return;
-            }
-            float x = beginCamreaPosX + (beginX - input.PointerPosition.X) * distanceScale * 0.01f;
-            target = new Vector2(ClampToLimits(x), Owner.Position.Y);
-        }
-        // A click that was already let go within the frame is no drag.
-        else if (input.PointerPressed && input.PointerHeld)
-        {
-            isDragging = true;
-            beginX = input.PointerPosition.X;
-            beginCamreaPosX = Owner.Position.X;
-        }
     }
+
+    /// <summary>Pans with the drags that begin on the play field: a press on a button is the button's and pans nothing.</summary>
+    public void Follow(PointerRegion field)
+    {
+        field.PointerDown += at => BeginDrag(at.X);
+        field.Dragged += delta => DragBy(delta.X);
+        field.PointerUp += _ => isDragging = false;
+    }
+
+    void BeginDrag(float x)
+    {
+        if (!allowWorking || !Playing) return;
+        isDragging = true;
+        beginX = x;
+        pointerX = x;
+        beginCamreaPosX = Owner.Position.X;
+        // A finger on the field holds the view where it is.
+        PanTo(beginCamreaPosX);
+    }
+
+    void DragBy(float dx)
+    {
+        if (!isDragging) return;
+        pointerX += dx;
+        if (!Playing) return;
+        PanTo(beginCamreaPosX + (beginX - pointerX) * distanceScale * 0.01f);
+    }
+
+    void PanTo(float x) => target = new Vector2(ClampToLimits(x), Owner.Position.Y);
+
+    bool Playing => Services.Find<GameManager>() is { State: GameManager.GameState.Playing };
 
     float ClampToLimits(float x)
     {

@@ -30,19 +30,19 @@ public static class HomeSettingsBuilder
         var (controls, _) = SettingsControlsBuilder.Build(box, pictures, developer);
         // The quick mutes, as on the pause panel, at the left of the left column.
         float mutesCentre = SettingsControlsBuilder.Margin + 150 - SettingsControlsBuilder.BoxSize.X / 2;
-        home.soundImage = MenuPanelsBuilder.Switch(box, "SoundSwitch", "Sound", mutesCentre - 70, pictures.SoundOn, home.TurnSound, MutesTop);
-        home.musicImage = MenuPanelsBuilder.Switch(box, "MusicSwitch", "Music", mutesCentre + 70, pictures.MusicOn, home.TurnMusic, MutesTop);
-        home.soundImageOn = pictures.SoundOn;
-        home.soundImageOff = pictures.SoundOff;
-        home.musicImageOn = pictures.MusicOn;
-        home.musicImageOff = pictures.MusicOff;
+        home.mutes.soundImage = MenuPanelsBuilder.Switch(box, "SoundSwitch", "Sound", mutesCentre - 70, pictures.SoundOn, home.TurnSound, MutesTop);
+        home.mutes.musicImage = MenuPanelsBuilder.Switch(box, "MusicSwitch", "Music", mutesCentre + 70, pictures.MusicOn, home.TurnMusic, MutesTop);
+        home.mutes.soundImageOn = pictures.SoundOn;
+        home.mutes.soundImageOff = pictures.SoundOff;
+        home.mutes.musicImageOn = pictures.MusicOn;
+        home.mutes.musicImageOff = pictures.MusicOff;
         var community = UiKit.Button(box, "Community", "Community", SettingsControlsBuilder.Left(320, MutesTop, SocialSize.X, SocialSize.Y), pictures, UiStyle.ButtonFill, home.Community);
         var news = UiKit.Button(box, "News", "News", SettingsControlsBuilder.Left(320, MutesTop + SocialSize.Y + 8, SocialSize.X, SocialSize.Y), pictures, UiStyle.ButtonFill, home.News);
         var reset = UiKit.Button(box, "ResetProgress", "Reset progress", SettingsControlsBuilder.Left(0, MutesTop + 130, 340, 56),
             pictures, UiStyle.HealthFill, home.AskResetProgress, pictures.Restart);
         UiKit.Text(box, "Version", VersionText, UiStyle.CaptionSize,
             LayoutBox.At(Vector2.Zero, new Vector2(260, 28), new Vector2(SettingsControlsBuilder.Margin, 42)), TextAlign.Left, UiStyle.TextMuted);
-        return new HomeSettingsPanel(settings, Switch(home.soundImage), Switch(home.musicImage), community, news, reset, close) { Controls = controls };
+        return new HomeSettingsPanel(settings, Switch(home.mutes.soundImage), Switch(home.mutes.musicImage), community, news, reset, close) { Controls = controls };
     }
 
     /// <summary>What the panel's corner says of the build, so a player can name it in a report.</summary>

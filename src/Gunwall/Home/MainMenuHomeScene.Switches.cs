@@ -1,4 +1,4 @@
-using Gunwall.Progression;
+using Gunwall.Menus;
 using Gunwall.Sound;
 
 namespace Gunwall.Home;
@@ -8,37 +8,12 @@ public sealed partial class MainMenuHomeScene
     /// <summary>Brings the switch pictures and both volumes in line with the switches.</summary>
     public void CheckSoundMusic()
     {
-        ShowSoundSwitch();
-        ShowMusicSwitch();
-        Services.Find<SoundManager>()?.SoundVolume = EffectsVolume;
-        Services.Find<SoundManager>()?.MusicVolume = MusicVolumeSwitched;
+        mutes.Show(Services);
+        Services.Find<SoundManager>()?.SoundVolume = MuteSwitches.SoundVolume(Services);
+        Services.Find<SoundManager>()?.MusicVolume = MuteSwitches.MusicVolume(Services);
     }
 
-    public void TurnSound()
-    {
-        Services.Get<RunState>().IsSound = !Services.Get<RunState>().IsSound;
-        ShowSoundSwitch();
-        Services.Find<SoundManager>()?.SoundVolume = EffectsVolume;
-    }
+    public void TurnSound() => mutes.TurnSound(Services);
 
-    public void TurnMusic()
-    {
-        Services.Get<RunState>().IsMusic = !Services.Get<RunState>().IsMusic;
-        ShowMusicSwitch();
-        Services.Find<SoundManager>()?.MusicVolume = MusicVolumeSwitched;
-    }
-
-    float EffectsVolume => Services.Get<RunState>().IsSound ? 1 : 0;
-
-    float MusicVolumeSwitched => Services.Get<RunState>().IsMusic ? Services.Find<SoundManager>()?.musicsGameVolume ?? 0 : 0;
-
-    void ShowSoundSwitch()
-    {
-        if (soundImage is not null) soundImage.Picture = Services.Get<RunState>().IsSound ? soundImageOn : soundImageOff;
-    }
-
-    void ShowMusicSwitch()
-    {
-        if (musicImage is not null) musicImage.Picture = Services.Get<RunState>().IsMusic ? musicImageOn : musicImageOff;
-    }
+    public void TurnMusic() => mutes.TurnMusic(Services);
 }

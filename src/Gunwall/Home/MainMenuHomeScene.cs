@@ -3,6 +3,7 @@ using Gunwall.Progression;
 using Gunwall.Runtime.Drawing;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.Timing;
+using Gunwall.Menus;
 using Gunwall.Runtime.UI;
 using Gunwall.Sound;
 
@@ -22,12 +23,7 @@ public sealed partial class MainMenuHomeScene : Behaviour, IHomeSceneLoader
     public string? communityLink = "https://community.gunwall.example/";
     public string? newsLink = "https://news.gunwall.example/";
     public Label[] coinTxt = [];
-    public Image? soundImage;
-    public Image? musicImage;
-    public Picture? soundImageOn;
-    public Picture? soundImageOff;
-    public Picture? musicImageOn;
-    public Picture? musicImageOff;
+    public readonly MuteSwitches mutes = new();
     public ProgressBar? slider;
     public Label? progressText;
 

@@ -16,7 +16,7 @@ public sealed partial class MenuManager
 
     IEnumerator OpenLevelCo()
     {
-        ShowSwitches();
+        mutes.Show(Services);
         if (!Services.Get<RunState>().IsSound) Services.Find<SoundManager>()?.SoundVolume = 0;
         if (!Services.Get<RunState>().IsMusic) Services.Find<SoundManager>()?.MusicVolume = 0;
         Show(StartUI, "start");

@@ -22,12 +22,7 @@ public sealed partial class MenuManager : Behaviour, IListener, IFortressHealthV
     public SceneObject? PauseUI;
     public SceneObject? LoadingUI;
     public SceneObject? TestOption;
-    public Image? soundImage;
-    public Image? musicImage;
-    public Picture? soundImageOn;
-    public Picture? soundImageOff;
-    public Picture? musicImageOn;
-    public Picture? musicImageOff;
+    public readonly MuteSwitches mutes = new();
     public Hud? uiControl;
     public float currentTimeScale;
     public ProgressBar? slider;

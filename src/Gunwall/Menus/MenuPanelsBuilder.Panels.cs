@@ -20,8 +20,8 @@ public static partial class MenuPanelsBuilder
     {
         var pause = ModalPanel(root, "PauseUI", new Vector2(640, 360), pictures, out var box);
         UiKit.Text(box, "Title", "PAUSED", UiStyle.TitleSize, TopBand(24, 64), color: UiStyle.Gold, outline: true);
-        menu.soundImage = Switch(box, "SoundSwitch", "Sound", -160, pictures.SoundOn, menu.TurnSound);
-        menu.musicImage = Switch(box, "MusicSwitch", "Music", -20, pictures.MusicOn, menu.TurnMusic);
+        menu.mutes.soundImage = Switch(box, "SoundSwitch", "Sound", -160, pictures.SoundOn, menu.TurnSound);
+        menu.mutes.musicImage = Switch(box, "MusicSwitch", "Music", -20, pictures.MusicOn, menu.TurnMusic);
         var (settings, _) = PlaySettingsBuilder.Build(root, pictures, developer);
         UiKit.Button(box, "Settings", "Settings", LayoutBox.At(new Vector2(0.5f, 0), new Vector2(170, 56), new Vector2(150, 130), new Vector2(0.5f, 0)),
             pictures, UiStyle.ButtonFill, () => PlaySettingsBuilder.Show(settings, true));

@@ -48,10 +48,10 @@ public static partial class MenuPanelsBuilder
         menu.TestOption = test;
         menu.slider = loading.Bar;
         menu.progressText = loading.Percent;
-        menu.soundImageOn = pictures.SoundOn;
-        menu.soundImageOff = pictures.SoundOff;
-        menu.musicImageOn = pictures.MusicOn;
-        menu.musicImageOff = pictures.MusicOff;
+        menu.mutes.soundImageOn = pictures.SoundOn;
+        menu.mutes.soundImageOff = pictures.SoundOff;
+        menu.mutes.musicImageOn = pictures.MusicOn;
+        menu.mutes.musicImageOff = pictures.MusicOff;
         // The menu goes on last so that its creation finds every panel in place.
         root.Add(menu);
         scene.Add(root);

@@ -14,6 +14,7 @@ using Gunwall.Pooling;
 using Gunwall.Progression;
 using Gunwall.Runtime;
 using Gunwall.Runtime.Objects;
+using Gunwall.Runtime.UI;
 using Gunwall.Runtime.Physics;
 using Gunwall.Sound;
 using Gunwall.TutorialPrompts;
@@ -56,6 +57,9 @@ public static class PlayingSceneBuilder
         var pictures = UiPictures.FromArt();
         var menu = MenuPanelsBuilder.Build(scene, pictures);
         var controls = PlayHudWiring.Build(scene, menu.Hud, roster, pictures);
+        var field = controls.MoveArea.Get<PointerRegion>()!;
+        camera.Controller.Follow(field);
+        zones.Follow(field);
         KeyboardControls.Install(scene, controls, menu.Hud.Root);
         HudTooltips.Wire(controls, menu.Hud.PauseButton);
         TooltipView.Install(scene, pictures);

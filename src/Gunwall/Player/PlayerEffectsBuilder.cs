@@ -28,9 +28,9 @@ public static class PlayerEffectsBuilder
         grenade.Get<Grenade>()!.force = GrenadeThrow;
         return new PlayerEffects
         {
-            Tracer = Flying(Effect("PlayerTracer", Find(ArtNames.Tracer), TracerSeconds, new Color(255, 236, 160)), flight => flight.speed = TracerSpeed),
-            Flash = Effect("PlayerFlash", Find(ArtNames.MuzzleFlash), 0.05f),
-            Shell = Flying(Effect("PlayerShell", Find(ArtNames.Shell), 0.5f), flight =>
+            Tracer = Flying(TimedEffect.Build("PlayerTracer", Find(ArtNames.Tracer), TracerSeconds, new Color(255, 236, 160)), flight => flight.speed = TracerSpeed),
+            Flash = TimedEffect.Build("PlayerFlash", Find(ArtNames.MuzzleFlash), 0.05f),
+            Shell = Flying(TimedEffect.Build("PlayerShell", Find(ArtNames.Shell), 0.5f), flight =>
             {
                 flight.kick = new Vector2(-1.4f, 2.6f);
                 flight.kickSpread = new Vector2(0.5f, 0.6f);
@@ -50,14 +50,6 @@ public static class PlayerEffectsBuilder
     static Picture? Find(string name) => GameArt.TryGet(name, out var picture) ? picture : null;
 
     static Picture[] FramesOf(string animation) => GameArt.HasAnimation(animation) ? [.. GameArt.Frames(animation)] : [];
-
-    static SceneObject Effect(string name, Picture? picture, float seconds, Color? tint = null)
-    {
-        var obj = new SceneObject(name);
-        obj.Add(new SpriteDrawer { Picture = picture, Color = tint ?? Color.White, SortingLayer = SortingLayers.Effects });
-        obj.Add(new DisableAfter { seconds = seconds });
-        return obj;
-    }
 
     static SceneObject Flying(SceneObject effect, Action<EffectFlight> setUp)
     {

@@ -1,9 +1,11 @@
+using System.Numerics;
 using Gunwall.Art.Effects;
 using Gunwall.Map;
 using Gunwall.Play;
 using Gunwall.Runtime.Input;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.Physics;
+using Gunwall.Runtime.UI;
 
 namespace Gunwall.Zones;
 
@@ -18,7 +20,13 @@ public sealed partial class EffectZoneManager : Behaviour
     public bool isEffectZoneWorking;
     public EffectZoneButton? pickedButton;
 
+    /// <summary>Where the play field was pressed this frame; a press on a button is the button's and places nothing.</summary>
+    Vector2? fieldPress;
+
     protected override void OnCreate() => Scene!.Services.Add(this);
+
+    /// <summary>Takes the field's presses, to place a zone where one lands while the areas are shown.</summary>
+    public void Follow(PointerRegion field) => field.PointerDown += at => fieldPress = at;
 
     protected override void OnFirstFrame() => ShowAreas(false);
 
@@ -39,14 +47,19 @@ public sealed partial class EffectZoneManager : Behaviour
     protected override void OnFrame()
     {
         var input = Scene!.Input;
-        if (!isChecking) return;
-        if (input.SecondaryPressed)
+        if (!isChecking || input.SecondaryPressed)
         {
-            CancelZone();
+            fieldPress = null;
+            if (isChecking) CancelZone();
             return;
         }
-        if (!input.PointerPressed && !input.IsKeyPressed(Key.Enter)) return;
-        var world = Scene.CameraView.ScreenToWorld(input.PointerPosition);
+        // A press on the field picks the area under it; Enter picks the one under the pointer.
+        Vector2 screen;
+        if (fieldPress is { } press) screen = press;
+        else if (input.IsKeyPressed(Key.Enter)) screen = input.PointerPosition;
+        else return;
+        fieldPress = null;
+        var world = Scene.CameraView.ScreenToWorld(screen);
         var hit = Scene.Physics.CircleCast(world, FingerRadius, default, PhysicsWorld.MaxCastDistance, LayerMask.DefaultRaycastLayers);
         // Whatever lies first under the finger counts: an enemy over an area is found instead of the area.
         if (hit.Object?.Get<EffectZone>() is not { } zone) return;

@@ -104,4 +104,23 @@ public class SceneLoadingTests
         Assert.Throws<ArgumentException>(() => host.Scenes.Load("Nowhere"));
         Assert.Throws<ArgumentOutOfRangeException>(() => host.Scenes.Load(7));
     }
+
+    [Theory]
+    [InlineData(true, 5, 5)]
+    [InlineData(false, 5, 0)]
+    public void Every_frame_of_a_background_load_but_the_switch_is_a_loading_frame(bool inBackground, int loadFrames, int loadingFrames)
+    {
+        var made = new List<SceneObject>();
+        using var host = MakeHost(made);
+        host.Scenes.BackgroundLoadFrames = loadFrames;
+        host.Scenes.LoadImmediately(0);
+        var seen = new List<(int Frame, string Scene)>();
+        host.Scenes.LoadingFrame += () => seen.Add((host.Time.FrameCount, host.Scenes.Active!.Name));
+
+        var op = inBackground ? host.Scenes.LoadInBackground("Menu") : host.Scenes.Load("Menu");
+        for (int i = 0; i < loadFrames + 3; i++) host.Loop.RunFrame();
+
+        Assert.True(op.IsDone);
+        Assert.Equal(Enumerable.Range(1, loadingFrames).Select(f => (f, "First")), seen);
+    }
 }

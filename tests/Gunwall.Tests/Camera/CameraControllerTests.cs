@@ -2,7 +2,9 @@ using System.Numerics;
 using Gunwall.Camera;
 using Gunwall.Play;
 using Gunwall.Runtime.Drawing;
+using Gunwall.Runtime;
 using Gunwall.Runtime.Objects;
+using Gunwall.Runtime.UI;
 using Gunwall.Tests.Play;
 
 namespace Gunwall.Tests.Camera;
@@ -11,6 +13,7 @@ public sealed class CameraControllerTests : IDisposable
 {
     PlayHost play = null!;
     CameraController camera = null!;
+    int buttonClicks;
 
     public void Dispose() => play.Dispose();
 
@@ -24,12 +27,30 @@ public sealed class CameraControllerTests : IDisposable
             obj.Add(new ViewCamera());
             camera = obj.Add(new CameraController());
             scene.Add(obj);
+            camera.Follow(AddField(scene));
         });
         play.Frames(2);
         if (playing) play.Scene.Services.Get<GameManager>().StartGame();
     }
 
     float CameraX => camera.Owner.Position.X;
+
+    /// <summary>The play field the camera follows, with a button over its top left corner.</summary>
+    PointerRegion AddField(Scene scene)
+    {
+        var canvas = new SceneObject("Hud");
+        canvas.Add(new Canvas());
+        var field = new SceneObject("Field");
+        field.Add(new LayoutBox());
+        var region = field.Add(new PointerRegion());
+        canvas.AddChild(field);
+        var button = new SceneObject("Button");
+        button.Add(LayoutBox.At(Vector2.Zero, new Vector2(200, 200), Vector2.Zero));
+        button.Add(new Button()).Clicked += () => buttonClicks++;
+        canvas.AddChild(button);
+        scene.Add(canvas);
+        return region;
+    }
 
     [Theory]
     [InlineData(-5, 0.4f)]
@@ -113,6 +134,32 @@ public sealed class CameraControllerTests : IDisposable
         Assert.False(camera.isDragging);
         play.Play(input => input.MovePointerTo(100, 300));
         Assert.Equal(0.4f, camera.target.X, 3);
+    }
+
+    [Fact]
+    public void A_slide_that_began_on_a_button_pans_nothing()
+    {
+        Start(10);
+
+        play.Play(input => input.Press(100, 100).MovePointerTo(700, 300).MovePointerTo(900, 300).Release().Wait());
+
+        Assert.False(camera.isDragging);
+        Assert.Equal(10f, camera.target.X, 3);
+        Assert.Equal(0, buttonClicks);
+    }
+
+    [Fact]
+    public void A_finger_put_on_the_field_holds_a_view_that_was_still_moving()
+    {
+        Start(10);
+        camera.target = new Vector2(20, 1);
+        play.Frames(5);
+        float held = CameraX;
+
+        play.Play(input => input.Press(800, 300).Wait(3));
+
+        Assert.Equal(held, camera.target.X, 3);
+        Assert.Equal(held, CameraX, 2);
     }
 
     [Fact]

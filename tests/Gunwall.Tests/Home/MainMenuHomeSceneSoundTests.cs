@@ -59,11 +59,11 @@ public sealed class MainMenuHomeSceneSoundTests : IDisposable
 
         rig.Tap(rig.Built.Settings.Sound);
         Assert.Equal((false, 0f), (rig.Session.IsSound, rig.Scene.Services.Get<SoundManager>().SoundVolume));
-        Assert.Same(Pictures.SoundOff, rig.Home.soundImage!.Picture);
+        Assert.Same(Pictures.SoundOff, rig.Home.mutes.soundImage!.Picture);
 
         rig.Tap(rig.Built.Settings.Sound);
         Assert.Equal((true, 1f), (rig.Session.IsSound, rig.Scene.Services.Get<SoundManager>().SoundVolume));
-        Assert.Same(Pictures.SoundOn, rig.Home.soundImage.Picture);
+        Assert.Same(Pictures.SoundOn, rig.Home.mutes.soundImage.Picture);
         Assert.DoesNotContain(rig.Audio.OneShots, s => s.Clip.Name == SoundNames.UiClick);
     }
 
@@ -74,11 +74,11 @@ public sealed class MainMenuHomeSceneSoundTests : IDisposable
 
         rig.Tap(rig.Built.Settings.Music);
         Assert.Equal((false, 0f), (rig.Session.IsMusic, rig.Scene.Services.Get<SoundManager>().MusicVolume));
-        Assert.Same(Pictures.MusicOff, rig.Home.musicImage!.Picture);
+        Assert.Same(Pictures.MusicOff, rig.Home.mutes.musicImage!.Picture);
 
         rig.Tap(rig.Built.Settings.Music);
         Assert.Equal((true, 0.5f), (rig.Session.IsMusic, rig.Scene.Services.Get<SoundManager>().MusicVolume));
-        Assert.Same(Pictures.MusicOn, rig.Home.musicImage.Picture);
+        Assert.Same(Pictures.MusicOn, rig.Home.mutes.musicImage.Picture);
     }
 
     [Theory]
@@ -93,7 +93,7 @@ public sealed class MainMenuHomeSceneSoundTests : IDisposable
         rig.Frames(2);
 
         Assert.Equal((sound ? 1f : 0f, music ? 0.5f : 0f), (rig.Scene.Services.Get<SoundManager>().SoundVolume, rig.Scene.Services.Get<SoundManager>().MusicVolume));
-        Assert.Same(sound ? Pictures.SoundOn : Pictures.SoundOff, rig.Home.soundImage!.Picture);
-        Assert.Same(music ? Pictures.MusicOn : Pictures.MusicOff, rig.Home.musicImage!.Picture);
+        Assert.Same(sound ? Pictures.SoundOn : Pictures.SoundOff, rig.Home.mutes.soundImage!.Picture);
+        Assert.Same(music ? Pictures.MusicOn : Pictures.MusicOff, rig.Home.mutes.musicImage!.Picture);
     }
 }

@@ -158,20 +158,20 @@ public sealed class MenuManagerTests : IDisposable
         rig.Tap(Menu.Hud.PauseButton);
         var sound = rig.Find("PauseUI/Box/SoundSwitch");
         var music = rig.Find("PauseUI/Box/MusicSwitch");
-        Assert.Same(Looks.SoundOn, Menu.Menu.soundImage!.Picture);
+        Assert.Same(Looks.SoundOn, Menu.Menu.mutes.soundImage!.Picture);
 
         rig.Tap(sound);
         rig.Tap(music);
         Assert.False(rig.Session.IsSound);
         Assert.False(rig.Session.IsMusic);
         Assert.Equal((0f, 0f), (rig.Scene.Services.Get<SoundManager>().SoundVolume, rig.Scene.Services.Get<SoundManager>().MusicVolume));
-        Assert.Same(Looks.SoundOff, Menu.Menu.soundImage!.Picture);
-        Assert.Same(Looks.MusicOff, Menu.Menu.musicImage!.Picture);
+        Assert.Same(Looks.SoundOff, Menu.Menu.mutes.soundImage!.Picture);
+        Assert.Same(Looks.MusicOff, Menu.Menu.mutes.musicImage!.Picture);
 
         rig.Tap(sound);
         rig.Tap(music);
         Assert.Equal((1f, rig.Sounds.musicsGameVolume), (rig.Scene.Services.Get<SoundManager>().SoundVolume, rig.Scene.Services.Get<SoundManager>().MusicVolume));
-        Assert.Same(Looks.MusicOn, Menu.Menu.musicImage!.Picture);
+        Assert.Same(Looks.MusicOn, Menu.Menu.mutes.musicImage!.Picture);
     }
 
     [Fact]

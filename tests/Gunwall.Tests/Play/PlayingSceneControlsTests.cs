@@ -83,6 +83,22 @@ public sealed class PlayingSceneControlsTests : IDisposable
     }
 
     [Fact]
+    public void A_sideways_drag_on_the_field_pans_the_view_and_one_begun_on_a_button_does_not()
+    {
+        var camera = rig.Built.Camera.Controller;
+        var pause = LayoutBox.RectOf(rig.Built.Menu.Hud.PauseButton.Owner).Center;
+        rig.Input.Press(pause.X, pause.Y).MovePointerTo(pause.X - 300, 360).MovePointerTo(pause.X - 600, 360).Release();
+        rig.Input.RunQueued(rig.Host);
+        float afterButton = camera.target.X;
+
+        rig.Input.Press(500, 360).MovePointerTo(400, 360).MovePointerTo(300, 360).Release();
+        rig.Input.RunQueued(rig.Host);
+
+        Assert.Equal(camera.beginCamreaPosX, afterButton, 3);
+        Assert.True(camera.target.X > afterButton + 1);
+    }
+
+    [Fact]
     public void A_gun_bought_from_the_chooser_is_the_one_on_the_wall_in_its_own_picture()
     {
         var dual = Controls.Guns.Single(g => g.gunParameter.gunType == GunType.DualPistol);

@@ -38,6 +38,10 @@ public sealed class EffectZoneTests : IDisposable
         frost = Button(EffectZoneType.Frozen, 1);
         var hud = new SceneObject("HUD");
         hud.Add(new Canvas());
+        var field = new SceneObject("Field");
+        field.Add(new LayoutBox());
+        manager.Follow(field.Add(new PointerRegion()));
+        hud.AddChild(field);
         hud.AddChild(lightning.Owner);
         hud.AddChild(frost.Owner);
         frostEffect.Add(new AutoDestroy { onlyDisactive = true });
@@ -259,6 +263,26 @@ public sealed class EffectZoneTests : IDisposable
         Assert.False(host.Host.Services.Find<PanelStack>()!.HasOpen);
         host.Play(input => input.Click(70, 650));
         Assert.True(manager.isChecking);
+    }
+
+    [Fact]
+    public void Its_button_pressed_again_over_an_area_takes_the_zone_back_and_places_nothing()
+    {
+        // An area reaching under the bottom left buttons.
+        var under = EffectZoneBuilder.Build("Under the buttons", new Vector2(-5, -2.9f), new Vector2(3, 1.5f));
+        host.Scene.Add(under);
+        manager.affectZoneList = [area, otherArea, under.Get<EffectZone>()!];
+        host.Seconds(2.1f);
+        host.Play(input => input.Click(70, 650));
+        Assert.True(manager.isChecking);
+
+        host.Play(input => input.Click(70, 650));
+        host.Frames();
+
+        Assert.False(manager.isChecking);
+        Assert.False(under.ActiveSelf);
+        Assert.Empty(host.Trace("zone"));
+        Assert.True(lightning.canUse);
     }
 
     [Fact]

@@ -22,27 +22,19 @@ public static class EnemyEffectTemplates
         CoinBag = Coin("CoinBag", art.Picture(ArtNames.Coin), CoinBagValue, 1.5f),
         Grenade = Grenade(art),
         Blast = Blast(art),
-        Blood = Effect("Blood", art.Picture(ArtNames.BloodSplat), 1.2f, order: -1),
-        Spark = Effect("Spark", art.Picture(ArtNames.HitSpark), 0.15f),
-        Smoke = Effect("Smoke", art.Picture(ArtNames.Smoke), 0.8f),
-        Debris = Effect("Debris", art.Picture(ArtNames.Dirt), 0.9f),
-        Frozen = Effect("Frozen", art.Picture(ArtNames.FrostZone), 1f),
-        Tracer = Effect("Tracer", art.Picture(ArtNames.Tracer), 0.06f),
-        Flash = Effect("Flash", art.Picture(ArtNames.MuzzleFlash), 0.05f),
-        Shell = Effect("Shell", art.Picture(ArtNames.Shell), 0.6f),
+        Blood = TimedEffect.Build("Blood", art.Picture(ArtNames.BloodSplat), 1.2f, order: -1),
+        Spark = TimedEffect.Build("Spark", art.Picture(ArtNames.HitSpark), 0.15f),
+        Smoke = TimedEffect.Build("Smoke", art.Picture(ArtNames.Smoke), 0.8f),
+        Debris = TimedEffect.Build("Debris", art.Picture(ArtNames.Dirt), 0.9f),
+        Frozen = TimedEffect.Build("Frozen", art.Picture(ArtNames.FrostZone), 1f),
+        Tracer = TimedEffect.Build("Tracer", art.Picture(ArtNames.Tracer), 0.06f),
+        Flash = TimedEffect.Build("Flash", art.Picture(ArtNames.MuzzleFlash), 0.05f),
+        Shell = TimedEffect.Build("Shell", art.Picture(ArtNames.Shell), 0.6f),
     };
-
-    static SceneObject Effect(string name, Picture? picture, float seconds, int order = 0, float scale = 1, bool fresh = false)
-    {
-        var obj = new SceneObject(name) { LocalScale = new Vector2(scale) };
-        obj.Add(new SpriteDrawer { Picture = picture, SortingLayer = SortingLayers.Effects, OrderInLayer = order });
-        obj.Add(new DisableAfter { seconds = seconds, destroyInstead = fresh });
-        return obj;
-    }
 
     /// <summary>Explosions are fresh copies each time, so they remove themselves.</summary>
     static SceneObject Blast(EnemyArt art) =>
-        Effect("Blast", art.Picture(ArtNames.Explosion + ".0") ?? art.Picture(ArtNames.Smoke), 0.6f, scale: 1.6f, fresh: true);
+        TimedEffect.Build("Blast", art.Picture(ArtNames.Explosion + ".0") ?? art.Picture(ArtNames.Smoke), 0.6f, scale: 1.6f, fresh: true);
 
     /// <summary>A coin lies where it fell until touched; the touch area is its trigger circle.</summary>
     static SceneObject Coin(string name, Picture? picture, int value, float scale)

@@ -1,0 +1,104 @@
+using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+
+namespace Gunwall.App;
+
+/// <summary>
+/// What the warm-up compiles, in order: the runtime's and the game's methods (those that only paint the art or run
+/// the campaign are left out: they run at start-up or not at all), then the libraries', each followed by the methods
+/// it calls on generic types made over value types (a list of ray hits, say), which the framework does not ship
+/// compiled. Methods are found in the assemblies' metadata by token, not through reflection objects, so the list
+/// costs well under a megabyte: the reflection caches it would fill otherwise stay alive and make the next
+/// collections slow enough to stop a frame.
+/// </summary>
+internal static class WarmupList
+{
+    static readonly string[] LeftOut = ["Gunwall.Art.Figures", "Gunwall.Art.Kit", "Gunwall.Art.Backgrounds", "Gunwall.Campaign"];
+
+    public static MethodToCompile[] Of(Assembly[] ours)
+    {
+        var list = new List<MethodToCompile>(16384);
+        foreach (var assembly in ours.Concat(Libraries(ours))) Add(assembly, list);
+        return [.. list];
+    }
+
+    /// <summary>The libraries our assemblies use that do not come with the framework (the physics engine, say).</summary>
+    static IEnumerable<Assembly> Libraries(Assembly[] ours)
+    {
+        var names = new HashSet<string>(ours.Select(a => a.GetName().Name!));
+        foreach (var reference in ours.SelectMany(a => a.GetReferencedAssemblies()).DistinctBy(n => n.Name))
+        {
+            if (reference.Name is not { } name || names.Contains(name) || name.StartsWith("System", StringComparison.Ordinal) || name.StartsWith("Microsoft", StringComparison.Ordinal) || name == "netstandard") continue;
+            Assembly library;
+            try
+            {
+                library = Assembly.Load(reference);
+            }
+            catch (Exception e) when (e is FileNotFoundException or FileLoadException or BadImageFormatException)
+            {
+                continue;
+            }
+            yield return library;
+        }
+    }
+
+    static unsafe void Add(Assembly assembly, List<MethodToCompile> list)
+    {
+        if (!assembly.TryGetRawMetadata(out byte* blob, out int length)) return;
+        var reader = new MetadataReader(blob, length);
+        var module = assembly.ManifestModule;
+        foreach (var handle in reader.MethodDefinitions)
+        {
+            var method = reader.GetMethodDefinition(handle);
+            // No body (abstract, extern, made by the runtime) or generic: nothing to compile ahead.
+            if (method.RelativeVirtualAddress == 0 || method.GetGenericParameters().Count > 0) continue;
+            var type = reader.GetTypeDefinition(method.GetDeclaringType());
+            if (type.GetGenericParameters().Count > 0 || IsLeftOut(reader, type)) continue;
+            if (Resolve(module, handle) is { } found) list.Add(new MethodToCompile(found, null));
+        }
+        foreach (var handle in reader.MemberReferences)
+        {
+            var member = reader.GetMemberReference(handle);
+            if (member.GetKind() != MemberReferenceKind.Method || member.Parent.Kind != HandleKind.TypeSpecification) continue;
+            if (ClosedOverValueType(module, member.Parent) is not { } type || Resolve(module, handle) is not { } found) continue;
+            list.Add(new MethodToCompile(found, [.. type.GenericTypeArguments.Select(a => a.TypeHandle)]));
+        }
+    }
+
+    static bool IsLeftOut(MetadataReader reader, TypeDefinition type)
+    {
+        while (type.GetDeclaringType() is { IsNil: false } outer) type = reader.GetTypeDefinition(outer);
+        foreach (string name in LeftOut)
+        {
+            if (reader.StringComparer.StartsWith(type.Namespace, name)) return true;
+        }
+        return false;
+    }
+
+    static Type? ClosedOverValueType(Module module, EntityHandle typeSpec)
+    {
+        try
+        {
+            var type = module.ResolveType(MetadataTokens.GetToken(typeSpec));
+            return type.IsConstructedGenericType && !type.ContainsGenericParameters && type.GenericTypeArguments.Any(a => a.IsValueType) ? type : null;
+        }
+        catch (ArgumentException)
+        {
+            // Made over the type parameters of a generic of ours: only a use can say over what.
+            return null;
+        }
+    }
+
+    static RuntimeMethodHandle? Resolve(Module module, EntityHandle method)
+    {
+        try
+        {
+            return module.ModuleHandle.ResolveMethodHandle(MetadataTokens.GetToken(method));
+        }
+        catch (Exception e) when (e is ArgumentException or MissingMethodException or TypeLoadException or BadImageFormatException)
+        {
+            return null;
+        }
+    }
+}
