@@ -109,7 +109,7 @@ public static class GameApp
                 log.Debug(times.Describe(StartupTimes.SinceProcessStart()));
                 warmup?.Start();
             }),
-            Audio = AudioChoice.For(platform.Headless, log),
+            Audio = early?.TakeAudio() ?? AudioChoice.For(platform.Headless, log),
         });
         platform.Autoplay?.Watch(host);
         platform.Tour?.Watch(host);
