@@ -53,6 +53,7 @@ public static class GameApp
             return atlas;
         });
         var checking = inAdvance?.For(options.ContentDirectory) ?? Task.Run(() => GameContent.Load(options.ContentDirectory));
+        checking.ContinueWith(_ => times.Mark("content read"), TaskScheduler.Default);
         // The log file opens only once the run is known to go on.
         using var log = Log.HoldingUntilOpened();
         log.Info(BuildVersion.StartLine);
