@@ -10,18 +10,27 @@ public sealed class DrawList
     const int MaxClips = short.MaxValue;
 
     readonly List<RectF> clips = [];
+    Atlas? atlas;
 
     public DrawList(Atlas? atlas = null)
     {
-        Atlas = atlas ?? Atlas.Builtins;
+        this.atlas = atlas;
         World = new WorldWriter(WorldQueue);
         Screen = new ScreenWriter(this, ScreenQueue, sorted: true);
         Overlay = new ScreenWriter(this, OverlayQueue, sorted: false);
         clips.Add(DesignScreen.Rect);
     }
 
-    /// <summary>The frame's atlas: solid fills, text and default particles draw from its built-in pictures.</summary>
-    public Atlas Atlas { get; set; }
+    /// <summary>
+    /// The frame's atlas: solid fills, text and default particles draw from its built-in pictures. Until one is
+    /// given, the built-in pictures alone, made when first asked for (a window opened before the art is ready never
+    /// waits for them).
+    /// </summary>
+    public Atlas Atlas
+    {
+        get => atlas ??= Atlas.Builtins;
+        set => atlas = value;
+    }
 
     public CameraView Camera { get; private set; } = CameraView.Default;
     public Color Background { get; private set; } = Color.Black;

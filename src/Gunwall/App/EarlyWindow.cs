@@ -1,5 +1,7 @@
 using Gunwall.Art;
 using Gunwall.Desktop;
+using Gunwall.Desktop.Audio;
+using Gunwall.Runtime.Audio;
 using Gunwall.Runtime.Diagnostics;
 using Gunwall.Runtime.Drawing;
 
@@ -8,17 +10,19 @@ namespace Gunwall.App;
 /// <summary>
 /// The window, opened hidden while the content is read and checked (opening it is the slowest step of a start), and
 /// shown only once the run goes on: a content error still stops the game before any window appears. Its icons are
-/// painted on a worker meanwhile.
+/// painted, and the sound device opened, on workers meanwhile.
 /// </summary>
 public sealed class EarlyWindow : IDisposable
 {
     readonly Task<IReadOnlyList<PixelCanvas>> icons;
+    Task<RaylibAudioDevice>? audio;
     DesktopPlatform? window;
 
-    EarlyWindow(DesktopPlatform window, Task<IReadOnlyList<PixelCanvas>> icons)
+    EarlyWindow(DesktopPlatform window, Task<IReadOnlyList<PixelCanvas>> icons, Log log)
     {
         this.window = window;
         this.icons = icons;
+        audio = Task.Run(() => new RaylibAudioDevice(log));
     }
 
     public IReadOnlyList<PixelCanvas> Icons => icons.GetAwaiter().GetResult();
@@ -29,7 +33,7 @@ public sealed class EarlyWindow : IDisposable
         if (options.Headless || !DesktopPlatform.DisplayAvailable) return null;
         var icons = Task.Run(() => GameIcon.Paint(GameIcon.WindowSizes));
         var (width, height) = options.WindowSize ?? (DesignScreen.Width, DesignScreen.Height);
-        return DesktopPlatform.TryCreate(new DesktopOptions { Width = width, Height = height, Hidden = true }, log, out var window) ? new EarlyWindow(window!, icons) : null;
+        return DesktopPlatform.TryCreate(new DesktopOptions { Width = width, Height = height, Hidden = true }, log, out var window) ? new EarlyWindow(window!, icons, log) : null;
     }
 
     /// <summary>Uploads the art to the hidden window while the content may still be checked.</summary>
@@ -46,9 +50,18 @@ public sealed class EarlyWindow : IDisposable
         return shown;
     }
 
-    /// <summary>Closes the window if it was never shown: the run stopped before its first frame.</summary>
+    /// <summary>The sound device opened beside the window, handed over once; null after.</summary>
+    public IAudioDevice? TakeAudio()
+    {
+        var opened = audio?.GetAwaiter().GetResult();
+        audio = null;
+        return opened;
+    }
+
+    /// <summary>Closes what was never handed over: the run stopped before its first frame.</summary>
     public void Dispose()
     {
+        TakeAudio()?.Dispose();
         window?.Dispose();
         window = null;
     }

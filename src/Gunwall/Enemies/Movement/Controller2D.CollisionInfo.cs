@@ -28,18 +28,5 @@ public sealed partial class Controller2D
             slopeAngleOld = slopeAngle;
             slopeAngle = 0;
         }
-
-        /// <summary>Every field the same, floats bit for bit and objects by identity.</summary>
-        public readonly bool Same(in CollisionInfo other) =>
-            above == other.above && below == other.below && left == other.left && right == other.right
-            && SameHit(ClosestHit, other.ClosestHit) && hitBelowObj == other.hitBelowObj && hitAboveObj == other.hitAboveObj
-            && isGrounedAhead == other.isGrounedAhead && climbingSlope == other.climbingSlope && descendingSlope == other.descendingSlope
-            && FloatBits.Of(slopeAngle, slopeAngleOld) == FloatBits.Of(other.slopeAngle, other.slopeAngleOld)
-            && FloatBits.Of(velocityOld) == FloatBits.Of(other.velocityOld)
-            && faceDir == other.faceDir && fallingThroughPlatform == other.fallingThroughPlatform;
-
-        static bool SameHit(in RayHit a, in RayHit b) =>
-            a.Collider == b.Collider && FloatBits.Of(a.Point) == FloatBits.Of(b.Point) && FloatBits.Of(a.Normal) == FloatBits.Of(b.Normal)
-            && FloatBits.Of(a.Distance, a.Fraction) == FloatBits.Of(b.Distance, b.Fraction);
     }
 }

@@ -6,7 +6,7 @@ namespace Gunwall.Enemies.Movement;
 /// <summary>
 /// Moves a body by the displacement it asks for, shortened by rays against the level so the box stops at
 /// walls, floors and ceilings, walks up and down slopes and passes up through "Through" platforms.
-/// Casts its rays one by one and allocates nothing; a body standing still repeats its last move without them.
+/// Casts its rays one by one and allocates nothing; a body standing still casts none until something changes near its rays.
 /// </summary>
 public sealed partial class Controller2D : RaycastController
 {
@@ -27,6 +27,10 @@ public sealed partial class Controller2D : RaycastController
     public bool isFacingRight;
     public bool isWall;
 
+    // A body standing still casts the same rays in the same order every move: each is kept for the next.
+    RepeatedRay[] rays = [];
+    int castIndex;
+
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
@@ -44,15 +48,10 @@ public sealed partial class Controller2D : RaycastController
     {
         CalculateRaySpacing();
         UpdateRaycastOrigins();
-        playerInput = input;
-        var inputs = Inputs(velocity, input, standingOnPlatform);
-        if (RepeatSettledMove(inputs)) return;
-        long revision = inputs.World.Revision;
-        BeginReach();
-        var before = collisions;
-        bool wallBefore = isWall;
+        castIndex = 0;
         collisions.Reset();
         collisions.velocityOld = velocity;
+        playerInput = input;
         if (velocity.X != 0) collisions.faceDir = (int)VectorAngle.Sign(velocity.X);
         if (velocity.Y < 0) DescendSlope(ref velocity);
         if (HandlePhysic)
@@ -61,10 +60,8 @@ public sealed partial class Controller2D : RaycastController
             if (velocity.Y != 0) VerticalCollisions(ref velocity);
         }
         CheckGroundedAhead(ref velocity);
-        var step = new Vector2(velocity.X, velocity.Y);
-        Owner.Translate(step);
+        Owner.Translate(new Vector2(velocity.X, velocity.Y));
         if (standingOnPlatform) collisions.below = true;
-        settled = SettledMove.After(inputs, before, wallBefore, collisions, isWall, step, revision, reach);
     }
 
     bool Climbable(float slopeAngle) => slopeAngle <= maxClimbAngle + AngleTolerance;
@@ -81,10 +78,10 @@ public sealed partial class Controller2D : RaycastController
         return true;
     }
 
-    /// <summary>Directions here are all of unit length.</summary>
+    /// <summary>The move's next ray; the same ray as the last move's, with nothing changed along it, is not cast again.</summary>
     RayHit Cast(Vector2 origin, Vector2 direction, float length)
     {
-        Reached(origin, direction, length);
-        return Scene!.Physics.Raycast(origin, direction, length, collisionMask);
+        if (castIndex == rays.Length) Array.Resize(ref rays, Math.Max(2 * rays.Length, 8));
+        return rays[castIndex++].Cast(Scene!.Physics, origin, direction, length, collisionMask);
     }
 }

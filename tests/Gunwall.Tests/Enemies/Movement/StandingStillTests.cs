@@ -8,18 +8,18 @@ using Gunwall.Runtime.Physics;
 namespace Gunwall.Tests.Enemies.Movement;
 
 /// <summary>
-/// A body standing still repeats its last move without casting rays. Whatever then moves it, or changes
-/// the ground and walls around it, it must move exactly as a body that never stopped casting them.
+/// A body standing still casts no rays: each is the same as the last move's. Whatever then moves it, or
+/// changes the ground and walls around it, it must move exactly as a body that never stopped casting them.
 /// </summary>
 public sealed class StandingStillTests
 {
     const int Settle = 120, Watched = 30, After = 120;
 
     /// <summary>
-    /// A speck of ground inside the body, shaken every frame: no ray of the body ever crosses it, but a
-    /// change that near keeps the body from repeating any move, so it casts every ray every frame.
+    /// Ground filling the body's box to just short of where its rays start, shaken every frame: no ray of the
+    /// body ever crosses it, but a change that near every ray makes the body cast them all, every frame.
     /// </summary>
-    sealed class Speck : Behaviour
+    sealed class Shaker : Behaviour
     {
         protected override void OnFrame() => Owner.LocalPosition = Owner.LocalPosition == Vector2.Zero ? new Vector2(0.001f, 0) : Vector2.Zero;
     }
@@ -27,7 +27,7 @@ public sealed class StandingStillTests
     /// <summary>A walker on a step, pressed against a crate on its left; the battlefield's floor is half a unit below the step.</summary>
     sealed class Stand : IDisposable
     {
-        public Stand(bool speck)
+        public Stand(bool shaken)
         {
             Rig = new EnemyRig(s =>
             {
@@ -35,10 +35,11 @@ public sealed class StandingStillTests
                 Crate = Geometry.Block(s, 0, 0.5f, 1, 3);
                 Enemy = TestEnemies.Walker(s, 2.5f, e => e.hitBehavior = HitBehavior.CanKnockBack);
                 Enemy.Owner.LocalPosition += new Vector2(0, 0.5f);
-                if (!speck) return;
-                var inside = new SceneObject("Speck") { Layer = GameLayers.Ground };
-                inside.Add(new CircleCollider { Radius = 0.01f });
-                inside.Add(new Speck());
+                if (!shaken) return;
+                var inside = new SceneObject("Inside") { Layer = GameLayers.Ground };
+                var box = Enemy.Owner.Get<BoxCollider>()!.Size;
+                inside.Add(new BoxCollider { Size = box - new Vector2(2 * RaycastController.skinWidth + 0.008f) });
+                inside.Add(new Shaker());
                 inside.SetParent(Enemy.Owner);
             });
         }
@@ -89,8 +90,8 @@ public sealed class StandingStillTests
     [InlineData("the crate turned into an enemy")]
     public void A_body_standing_still_moves_after_a_change_exactly_as_one_that_kept_casting(string change)
     {
-        using var still = new Stand(speck: false);
-        using var casting = new Stand(speck: true);
+        using var still = new Stand(shaken: false);
+        using var casting = new Stand(shaken: true);
         var both = new[] { still, casting };
         foreach (var s in both) s.Rig.Host.Frames(Settle);
         Assert.True(still.Enemy.controller!.collisions.left, "the walker should be pressed against the crate");
@@ -111,29 +112,4 @@ public sealed class StandingStillTests
         }
         Assert.Equal(expected, seen);
     }
-
-    /// <summary>A field missed here would let a body repeat a move from a state it is no longer in.</summary>
-    [Fact]
-    public void Every_field_of_the_collision_state_tells_two_states_apart_even_0_from_minus_0()
-    {
-        foreach (var field in typeof(Controller2D.CollisionInfo).GetFields())
-        {
-            var state = new Controller2D.CollisionInfo();
-            object changed = state;
-            field.SetValue(changed, Other(field.FieldType));
-            Assert.False(state.Same((Controller2D.CollisionInfo)changed), field.Name);
-            Assert.True(state.Same(state), field.Name);
-        }
-    }
-
-    static object Other(Type type) => type switch
-    {
-        _ when type == typeof(bool) => true,
-        _ when type == typeof(int) => 1,
-        _ when type == typeof(float) => -0f,
-        _ when type == typeof(Vector3) => new Vector3(0, -0f, 0),
-        _ when type == typeof(RayHit) => new RayHit(default, default, -0f, 0, null),
-        _ when type == typeof(SceneObject) => new SceneObject("other"),
-        _ => throw new InvalidOperationException($"no other value for {type}"),
-    };
 }
