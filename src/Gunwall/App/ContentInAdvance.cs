@@ -7,7 +7,7 @@ namespace Gunwall.App;
 /// </summary>
 public sealed class ContentInAdvance
 {
-    readonly Task<GameContent> builtIn = Task.Run(() => { var c = GameContent.Load(null); Console.Error.WriteLine($"TT content-read {System.Diagnostics.Stopwatch.GetTimestamp()/10000}"); return c; });
+    readonly Task<GameContent> builtIn = Task.Run(() => GameContent.Load(null));
 
     /// <summary>The content for a run, read once: the built-in content already on its way, or the folder's.</summary>
     public Task<GameContent> For(string? contentDirectory) =>
