@@ -21,14 +21,17 @@ public static class GameApp
     public const int ContentError = 3;
 
     /// <summary>Runs the game, or the campaign; a failure nothing else caught, even before the first frame, ends in a crash report.</summary>
-    public static int Run(GameOptions options) => options.Campaign ? CampaignApp.Run(options) : Run(options, null);
+    public static int Run(GameOptions options) => options.Campaign ? CampaignApp.Run(options) : Run(options, play: null);
+
+    /// <summary>The game's own start: the built-in content was set reading before the command line was parsed.</summary>
+    public static int Run(GameOptions options, ContentInAdvance inAdvance) => options.Campaign ? CampaignApp.Run(options) : Run(options, null, inAdvance);
 
     /// <param name="play">Plays the run in place of the first scene and the frame loop, and gives the exit code; the campaign's way in.</param>
-    public static int Run(GameOptions options, Func<PlaySession, int>? play)
+    public static int Run(GameOptions options, Func<PlaySession, int>? play, ContentInAdvance? inAdvance = null)
     {
         try
         {
-            return RunGame(options, play);
+            return RunGame(options, play, inAdvance);
         }
         catch (Exception e) when (!Debugger.IsAttached)
         {
@@ -36,7 +39,7 @@ public static class GameApp
         }
     }
 
-    static int RunGame(GameOptions options, Func<PlaySession, int>? play)
+    static int RunGame(GameOptions options, Func<PlaySession, int>? play, ContentInAdvance? inAdvance)
     {
         if (options.ExportIconDirectory is { } iconFolder) return IconExport.Run(iconFolder);
         var times = new StartupTimes();
@@ -49,7 +52,7 @@ public static class GameApp
             times.Mark("art ready");
             return atlas;
         });
-        var checking = Task.Run(() => GameContent.Load(options.ContentDirectory));
+        var checking = inAdvance?.For(options.ContentDirectory) ?? Task.Run(() => GameContent.Load(options.ContentDirectory));
         // The log file opens only once the run is known to go on.
         using var log = Log.HoldingUntilOpened();
         log.Info(BuildVersion.StartLine);
@@ -106,7 +109,7 @@ public static class GameApp
             Platform = new FirstFramePlatform(platform.Platform, () =>
             {
                 times.Mark("first frame");
-                log.Debug(times.Describe(StartupTimes.SinceProcessStart()));
+                log.Debug(times.Describe());
                 warmup?.Start();
             }),
             Audio = early?.TakeAudio() ?? AudioChoice.For(platform.Headless, log),

@@ -14,6 +14,9 @@ internal sealed class StartupTimes
     readonly Lock gate = new();
     readonly List<(string Step, long At)> steps = [];
 
+    // Asking the system when the process started takes milliseconds the first time: it is asked on a worker.
+    readonly Task<long> processStart = Task.Run(() => Stopwatch.GetTimestamp() - (long)(SinceProcessStart().TotalSeconds * Stopwatch.Frequency));
+
     public void Mark(string step)
     {
         long now = Stopwatch.GetTimestamp();
@@ -21,14 +24,14 @@ internal sealed class StartupTimes
     }
 
     /// <summary>The steps in the order they were done, e.g. "Start-up: command line read 104 ms, content checked 388 ms, ...".</summary>
-    public string Describe(TimeSpan sinceProcessStart)
+    public string Describe()
     {
-        long now = Stopwatch.GetTimestamp();
+        long start = processStart.GetAwaiter().GetResult();
         var line = new System.Text.StringBuilder("Start-up:");
         lock (gate)
         {
-            foreach (var (step, at) in steps.OrderBy(s => s.At))
-                line.Append(CultureInfo.InvariantCulture, $" {step} {Milliseconds(sinceProcessStart - Stopwatch.GetElapsedTime(at, now))},");
+            steps.Sort((a, b) => a.At.CompareTo(b.At));
+            foreach (var (step, at) in steps) line.Append(CultureInfo.InvariantCulture, $" {step} {Milliseconds(Stopwatch.GetElapsedTime(start, at))},");
         }
         line.Append(CultureInfo.InvariantCulture,
             $" {JitInfo.GetCompiledMethodCount():N0} methods compiled ({Milliseconds(JitInfo.GetCompilationTime())} compiling, all threads),");
@@ -37,7 +40,7 @@ internal sealed class StartupTimes
     }
 
     /// <summary>How long ago this process started, as the system counts it.</summary>
-    public static TimeSpan SinceProcessStart()
+    static TimeSpan SinceProcessStart()
     {
         using var self = Process.GetCurrentProcess();
         return TimeProvider.System.GetLocalNow().LocalDateTime - self.StartTime;

@@ -59,4 +59,22 @@ public sealed class GameStartContentTests : IDisposable
         Assert.Equal(0, code);
         Assert.DoesNotContain("levels", errors, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public async Task A_run_without_a_content_folder_gets_the_built_in_content_read_in_advance()
+    {
+        var content = await new ContentInAdvance().For(null);
+
+        Assert.Equal(LevelContentLoader.Load(null).Count, content.Levels.Count);
+    }
+
+    [Fact]
+    public async Task A_content_folder_is_read_in_place_of_the_built_in_content_read_in_advance()
+    {
+        string file = folder.Write(LevelContentLoader.FileName, """{"levels":[{"level":2}]}""");
+
+        var error = await Assert.ThrowsAsync<ContentException>(() => new ContentInAdvance().For(folder.Path));
+
+        Assert.Contains($"{file}: at $.levels[0].level", error.Message, StringComparison.Ordinal);
+    }
 }
