@@ -1,6 +1,5 @@
 using Gunwall.Ads;
 using Gunwall.Ads.Desktop;
-using Gunwall.App;
 using Gunwall.Boosts;
 using Gunwall.Controls;
 using Gunwall.Effects;
@@ -14,10 +13,10 @@ using Gunwall.Progression;
 using Gunwall.Runtime;
 using Gunwall.Runtime.Objects;
 using Gunwall.Settings;
-using Gunwall.Shop;
 using Gunwall.Sound;
 using Gunwall.Tests.Ads;
 using Gunwall.Tests.Home;
+using Gunwall.Tests.Shop;
 using Gunwall.Weapons;
 using Gunwall.Zones;
 
@@ -29,12 +28,6 @@ namespace Gunwall.Tests.Play;
 /// </summary>
 public sealed class SceneServicesTests
 {
-    static readonly Lazy<ShopContent> Shipped = new(() =>
-    {
-        var content = GameContent.Load(null);
-        return new ShopContent(content.Guns, content.Fortress);
-    });
-
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -68,7 +61,7 @@ public sealed class SceneServicesTests
     [Fact]
     public void The_home_scene_offers_its_sound_controller_black_screen_and_the_shops_short_balance_panel()
     {
-        using var rig = new HomeRig(openMenu: false, shop: Shipped.Value);
+        using var rig = new HomeRig(openMenu: false, shop: ShippedShop.Content);
         var scene = rig.Scene;
 
         Offers(scene, rig.Built.Home);
