@@ -46,12 +46,11 @@ public sealed partial class PhysicsWorld
         return index.Changes.ChangedSince(revision, mask.Bits, area.Expanded(2 * ChangeMargin));
     }
 
-    /// <summary>Whether <see cref="ChangedSince"/> holds along the ray <see cref="Raycast"/> would cast.</summary>
-    public bool ChangedAlong(long revision, Vector2 origin, Vector2 direction, float distance, LayerMask mask)
+    /// <summary>Where <see cref="Raycast"/> would look along this ray: the bounds of its segment.</summary>
+    public static Bounds RayArea(Vector2 origin, Vector2 direction, float distance)
     {
-        float length = CastLength(distance);
-        var end = TryDirection(direction, out var unit) ? origin + unit * length : origin;
-        return ChangedSince(revision, mask, new Bounds(Vector2.Min(origin, end), Vector2.Max(origin, end)));
+        var end = TryDirection(direction, out var unit) ? origin + unit * CastLength(distance) : origin;
+        return new Bounds(Vector2.Min(origin, end), Vector2.Max(origin, end));
     }
 
     void BeginQuery(LayerMask mask, bool includeTriggers, bool nearest)

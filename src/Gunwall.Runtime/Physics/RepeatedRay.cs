@@ -14,13 +14,14 @@ public struct RepeatedRay
     Vector2 direction;
     float distance;
     LayerMask mask;
+    Bounds area;
     long revision;
     RayHit hit;
 
     public RayHit Cast(PhysicsWorld physics, Vector2 origin, Vector2 direction, float distance, LayerMask mask)
     {
         bool same = physics == world && mask == this.mask && Same(origin, this.origin) && Same(direction, this.direction) && Bits(distance) == Bits(this.distance);
-        if (same && !physics.ChangedAlong(revision, origin, direction, distance, mask))
+        if (same && !physics.ChangedSince(revision, mask, area))
         {
             // Still the answer now, so later frames need only look at what changes from here on.
             revision = physics.Revision;
@@ -31,6 +32,7 @@ public struct RepeatedRay
         this.direction = direction;
         this.distance = distance;
         this.mask = mask;
+        area = PhysicsWorld.RayArea(origin, direction, distance);
         revision = physics.Revision;
         hit = physics.Raycast(origin, direction, distance, mask);
         return hit;

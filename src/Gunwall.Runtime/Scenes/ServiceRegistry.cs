@@ -15,11 +15,12 @@ public sealed class ServiceRegistry
 
     public ServiceRegistry(Func<ServiceRegistry?>? behind = null) => this.behind = behind;
 
-    /// <summary>Registers the service under its type T, replacing any earlier one of that type here.</summary>
-    public void Add<T>(T service) where T : class
+    /// <summary>Registers the service under its type T, replacing any earlier one of that type here; returns it, so a builder can register what it builds in one line.</summary>
+    public T Add<T>(T service) where T : class
     {
         ArgumentNullException.ThrowIfNull(service);
         services[typeof(T)] = service;
+        return service;
     }
 
     /// <summary>Forgets the service of type T, but only if it is this one, so a newer registration stays.</summary>

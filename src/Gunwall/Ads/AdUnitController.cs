@@ -38,7 +38,6 @@ public sealed partial class AdUnitController : Behaviour
             Scene!.Destroy(Owner);
             return;
         }
-        Host.Services.Add(this);
         if (Owner.Parent is null) Scene!.KeepAlive(Owner);
     }
 

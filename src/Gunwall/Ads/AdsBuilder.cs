@@ -6,8 +6,9 @@ using Gunwall.Widgets;
 namespace Gunwall.Ads;
 
 /// <summary>
-/// The ad objects: the overlay, both simulated networks' wrappers and the coordinator. Each keeps its first instance
-/// for the whole run, so building them into a scene that opens again leaves the first set in charge.
+/// The ad objects: the overlay, both simulated networks' wrappers and the coordinator, services of the host. Each keeps
+/// its first instance for the whole run, so building them into a scene that opens again leaves the first set in charge:
+/// a later copy removes itself as it is created and is not registered.
 /// </summary>
 public static class AdsBuilder
 {
@@ -28,10 +29,18 @@ public static class AdsBuilder
         overlay.closeButtonDelay = CloseButtonSeconds;
         if (mode == AdsMode.Unattended) overlay.selfCloseSeconds = UnattendedCloseSeconds;
         scene.Add(screen);
+        KeepFirst(scene, overlay);
         var time = scene.Host.Time;
-        scene.Add(new SceneObject(nameof(AdUnitController))).Add(new AdUnitController { network = new SimulatedAdUnitNetwork(overlay, time) });
-        scene.Add(new SceneObject(nameof(WatchVideoAds))).Add(new WatchVideoAds { network = new SimulatedWatchVideoNetwork(overlay, time) });
-        var ads = scene.Add(new SceneObject(nameof(AdsManager))).Add(new AdsManager { showAdGameOverCounter = LevelEndsPerAd });
+        KeepFirst(scene, scene.Add(new SceneObject(nameof(AdUnitController))).Add(new AdUnitController { network = new SimulatedAdUnitNetwork(overlay, time) }));
+        KeepFirst(scene, scene.Add(new SceneObject(nameof(WatchVideoAds))).Add(new WatchVideoAds { network = new SimulatedWatchVideoNetwork(overlay, time) }));
+        var ads = KeepFirst(scene, scene.Add(new SceneObject(nameof(AdsManager))).Add(new AdsManager { showAdGameOverCounter = LevelEndsPerAd }));
         if (rewardedCoins is { } coins) ads.getRewarded = coins;
+    }
+
+    /// <summary>Registers a just-created ad object with the host unless an earlier one is already in charge.</summary>
+    static T KeepFirst<T>(Scene scene, T created) where T : class
+    {
+        if (scene.Services.Find<T>() is null) scene.Host.Services.Add(created);
+        return created;
     }
 }

@@ -31,7 +31,6 @@ public sealed partial class AdsManager : Behaviour
             Scene!.Destroy(Owner);
             return;
         }
-        Host.Services.Add(this);
         if (Owner.Parent is null) Scene!.KeepAlive(Owner);
         adUnitResult = HandleAdUnitResult;
         watchVideoResult = HandleWatchVideoResult;

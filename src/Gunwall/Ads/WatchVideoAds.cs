@@ -30,7 +30,6 @@ public sealed class WatchVideoAds : Behaviour
             Scene!.Destroy(Owner);
             return;
         }
-        Host.Services.Add(this);
         if (Owner.Parent is null) Scene!.KeepAlive(Owner);
         showResult = HandleShowResult;
     }

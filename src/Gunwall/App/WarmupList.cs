@@ -6,9 +6,9 @@ namespace Gunwall.App;
 
 /// <summary>
 /// What the warm-up compiles, in order: the runtime's and the game's methods (those that only paint the art or run
-/// the campaign are left out: they run at start-up or not at all), then the libraries', each followed by the methods
-/// it calls on generic types made over value types (a list of ray hits, say), which the framework does not ship
-/// compiled. Methods are found in the assemblies' metadata by token, not through reflection objects, so the list
+/// the campaign are left out: they run at start-up or not at all), then the libraries', then every method of the
+/// generic types they make over value types (a list of ray hits, say), which the framework does not ship compiled.
+/// Methods are found in the assemblies' metadata by token, not through reflection objects, so the list
 /// costs well under a megabyte: the reflection caches it would fill otherwise stay alive and make the next
 /// collections slow enough to stop a frame.
 /// </summary>
@@ -19,7 +19,9 @@ internal static class WarmupList
     public static MethodToCompile[] Of(Assembly[] ours)
     {
         var list = new List<MethodToCompile>(16384);
-        foreach (var assembly in ours.Concat(Libraries(ours))) Add(assembly, list);
+        var closed = new HashSet<Type>();
+        foreach (var assembly in ours.Concat(Libraries(ours))) Add(assembly, list, closed);
+        foreach (var type in closed) AddClosed(type, list);
         return [.. list];
     }
 
@@ -43,28 +45,44 @@ internal static class WarmupList
         }
     }
 
-    static unsafe void Add(Assembly assembly, List<MethodToCompile> list)
+    static void Add(Assembly assembly, List<MethodToCompile> list, HashSet<Type> closed)
     {
-        if (!assembly.TryGetRawMetadata(out byte* blob, out int length)) return;
-        var reader = new MetadataReader(blob, length);
+        if (Metadata(assembly) is not { } reader) return;
         var module = assembly.ManifestModule;
         foreach (var handle in reader.MethodDefinitions)
         {
             var method = reader.GetMethodDefinition(handle);
-            // No body (abstract, extern, made by the runtime) or generic: nothing to compile ahead.
-            if (method.RelativeVirtualAddress == 0 || method.GetGenericParameters().Count > 0) continue;
             var type = reader.GetTypeDefinition(method.GetDeclaringType());
             if (type.GetGenericParameters().Count > 0 || IsLeftOut(reader, type)) continue;
-            if (Resolve(module, handle) is { } found) list.Add(new MethodToCompile(found, null));
+            AddMethod(reader, module, handle, null, list);
         }
-        foreach (var handle in reader.MemberReferences)
+        int specs = reader.GetTableRowCount(TableIndex.TypeSpec);
+        for (int row = 1; row <= specs; row++)
         {
-            var member = reader.GetMemberReference(handle);
-            if (member.GetKind() != MemberReferenceKind.Method || member.Parent.Kind != HandleKind.TypeSpecification) continue;
-            if (ClosedOverValueType(module, member.Parent) is not { } type || Resolve(module, handle) is not { } found) continue;
-            list.Add(new MethodToCompile(found, [.. type.GenericTypeArguments.Select(a => a.TypeHandle)]));
+            if (ClosedOverValueType(module, MetadataTokens.TypeSpecificationHandle(row)) is { } type) closed.Add(type);
         }
     }
+
+    /// <summary>Every method of the generic type's definition, compiled for the type's arguments.</summary>
+    static void AddClosed(Type type, List<MethodToCompile> list)
+    {
+        var definition = type.GetGenericTypeDefinition();
+        if (Metadata(definition.Assembly) is not { } reader) return;
+        RuntimeTypeHandle[] instantiation = [.. type.GenericTypeArguments.Select(a => a.TypeHandle)];
+        var handle = (TypeDefinitionHandle)MetadataTokens.EntityHandle(definition.MetadataToken);
+        foreach (var method in reader.GetTypeDefinition(handle).GetMethods()) AddMethod(reader, definition.Module, method, instantiation, list);
+    }
+
+    static void AddMethod(MetadataReader reader, Module module, MethodDefinitionHandle handle, RuntimeTypeHandle[]? instantiation, List<MethodToCompile> list)
+    {
+        var method = reader.GetMethodDefinition(handle);
+        // No body (abstract, extern, made by the runtime) or generic itself: nothing to compile ahead.
+        if (method.RelativeVirtualAddress == 0 || method.GetGenericParameters().Count > 0) return;
+        if (Resolve(module, handle) is { } found) list.Add(new MethodToCompile(found, instantiation));
+    }
+
+    static unsafe MetadataReader? Metadata(Assembly assembly) =>
+        assembly.TryGetRawMetadata(out byte* blob, out int length) ? new MetadataReader(blob, length) : null;
 
     static bool IsLeftOut(MetadataReader reader, TypeDefinition type)
     {

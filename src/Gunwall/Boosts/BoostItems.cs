@@ -44,8 +44,6 @@ public sealed partial class BoostItems : Behaviour
     public Routine? DoubleShotTimerCoDo;
     public Routine? BoostItemHideCoDo;
 
-    protected override void OnCreate() => Scene!.Services.Add(this);
-
     protected override void OnFirstFrame()
     {
         ShowCount(DoubleShotCountText, Services.Get<Progress>().ItemDoubleShot);

@@ -15,7 +15,6 @@ public sealed class ScreenFader : Behaviour
 
     protected override void OnFirstFrame()
     {
-        Scene!.Services.Add(this);
         canvas = Owner.Get<WidgetGroup>();
         image = Owner.Get<Image>();
     }

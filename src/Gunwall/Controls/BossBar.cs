@@ -15,11 +15,7 @@ public sealed class BossBar : Behaviour, IBossView
 
     public Boss? Following => following;
 
-    protected override void OnCreate()
-    {
-        Scene!.Services.Add<IBossView>(this);
-        panel?.SetActive(false);
-    }
+    protected override void OnCreate() => panel?.SetActive(false);
 
     public void Follow(Boss boss)
     {

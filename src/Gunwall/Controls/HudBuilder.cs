@@ -32,7 +32,7 @@ public static class HudBuilder
         BuildAmmunition(root, hud, pictures);
         BuildWave(root, hud, pictures);
         BuildCoins(root, hud, pictures);
-        BossBarBuilder.Build(root, pictures);
+        var boss = BossBarBuilder.Build(root, pictures);
         var pause = UiKit.IconButton(root, "PauseButton", LayoutBox.At(new Vector2(1, 0), new Vector2(64, 64), new Vector2(-16, 12)), pictures.Pause, "II", onPause);
         hud.helperTouch = Hint(root, "HelperTouch", TouchHint, 250, pictures);
         hud.helperGetCoin = Hint(root, "HelperGetCoin", CoinHint, 330, pictures);
@@ -45,7 +45,8 @@ public static class HudBuilder
             Speed: ColumnSlot(column, "Speed", 0),
             Boost: ColumnSlot(column, "Boost", 1),
             Grenade: ColumnSlot(column, "Grenade", 2),
-            Rocket: ColumnSlot(column, "Rocket", 3));
+            Rocket: ColumnSlot(column, "Rocket", 3),
+            Boss: boss);
     }
 
     static void BuildFortress(SceneObject root, Hud hud, UiPictures pictures)

@@ -5,8 +5,8 @@ using Gunwall.Weapons;
 namespace Gunwall.Controls;
 
 /// <summary>
-/// The HUD as built: its root (hidden until the start panel has gone), the HUD behaviour, and the empty slots
-/// where the gunner's controls go. Each slot is a rectangle of the layout; a control put in one with its
+/// The HUD as built: its root (hidden until the start panel has gone), the HUD behaviour, the boss bar, and the
+/// empty slots where the gunner's controls go. Each slot is a rectangle of the layout; a control put in one with its
 /// default layout box fills it.
 /// </summary>
 public sealed record HudObjects(
@@ -21,4 +21,5 @@ public sealed record HudObjects(
     SceneObject Speed,
     SceneObject Boost,
     SceneObject Grenade,
-    SceneObject Rocket);
+    SceneObject Rocket,
+    BossBar Boss);

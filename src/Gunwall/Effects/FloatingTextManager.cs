@@ -14,8 +14,6 @@ public sealed class FloatingTextManager : Behaviour
     /// <summary>The screen layer the labels are drawn in (the in-game menu's canvas); this object when unset.</summary>
     public SceneObject? textLayer;
 
-    protected override void OnCreate() => Scene!.Services.Add(this);
-
     /// <param name="textSize">Accepted for callers' sake; the label keeps the template's text size.</param>
     public void ShowText(string message, Vector2 ownerPosition, Vector2 localTextOffset, Color textColor, int textSize)
     {

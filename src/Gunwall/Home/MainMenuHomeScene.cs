@@ -31,7 +31,6 @@ public sealed partial class MainMenuHomeScene : Behaviour, IHomeSceneLoader
 
     protected override void OnCreate()
     {
-        Scene!.Services.Add(this);
         coins = new CoinBalanceWatch(ShowCoins);
         StartUI?.SetActive(true);
         MenuScene?.SetActive(false);

@@ -22,16 +22,7 @@ public sealed partial class LevelEnemyManager : Behaviour, IListener
     /// <summary>Where the groups' enemy kinds are found as templates.</summary>
     public EnemyTemplateLibrary? enemyTemplates;
 
-    protected override void OnCreate()
-    {
-        Scene!.Services.Add(this);
-        listEnemySpawned = [];
-    }
-
-    protected override void OnDestroy()
-    {
-        Scene!.Services.Remove(this);
-    }
+    protected override void OnCreate() => listEnemySpawned = [];
 
     protected override void OnFirstFrame()
     {

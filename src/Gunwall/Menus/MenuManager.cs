@@ -30,7 +30,6 @@ public sealed partial class MenuManager : Behaviour, IListener, IFortressHealthV
 
     protected override void OnCreate()
     {
-        Scene!.Services.Add(this);
         StartUI?.SetActive(false);
         VictoryPanel?.SetActive(false);
         FailUI?.SetActive(false);

@@ -16,6 +16,7 @@ namespace Gunwall.Menus;
 /// <summary>
 /// The home scene: the title panel, the main menu with its coins, the settings, the level map, the shop when given
 /// the content it sells from, and the loading panel, all run by the home controller; the black screen over them.
+/// Its services are the sound, the home controller, the black screen and the shop's short-balance panel.
 /// </summary>
 public static class MenuSceneBuilder
 {
@@ -27,7 +28,7 @@ public static class MenuSceneBuilder
     {
         pictures ??= UiPictures.None;
         scene.Add(TitleBuilder.World());
-        ManagersBuilder.BuildSound(scene, SoundWiring.Manager);
+        scene.Services.Add(ManagersBuilder.BuildSound(scene, SoundWiring.Manager));
         var root = new SceneObject("HomeMenu");
         root.Add(new Canvas { Order = MenuPanelsBuilder.CanvasOrder });
         var home = new MainMenuHomeScene { linkOpener = links };
@@ -41,6 +42,7 @@ public static class MenuSceneBuilder
         var levels = scene.Services.Find<GameLevelSetup>()?.levelWaves ?? [];
         var map = LevelMapBuilder.Build(root, levels, pictures, SoundWiring.MapMusic(), () => home.OpenMap(false), DeveloperMode.IsOn(scene.Services));
         shop = shopContent is null ? null : ShopBuilder.Build(scene, root, shopContent, pictures, () => ShowShop(scene, shop!.Root, false));
+        if (shop is not null) scene.Services.Add(shop.NotEnough);
         var loading = MenuPanelsBuilder.BuildLoadingPanel(root);
         home.StartUI = start.Owner;
         home.MenuScene = menu.Root;
@@ -57,8 +59,9 @@ public static class MenuSceneBuilder
         home.progressText = loading.Percent;
         // The controller goes on last so that its creation finds every panel in place.
         root.Add(home);
+        scene.Services.Add(home);
         scene.Add(root);
-        var blackScreen = BlackScreenBuilder.Build(scene);
+        var blackScreen = scene.Services.Add(BlackScreenBuilder.Build(scene));
         var objects = new HomeSceneObjects(root, home, start, menu, settings, map, loading, blackScreen) { ResetConfirm = resetConfirm, Shop = shop };
         HomeKeys.Wire(objects);
         if (shop is not null) ShopTooltips.Wire(shop);

@@ -17,8 +17,8 @@ public static class GameFlowSetup
     {
         InstallServices(host, developer, levels.Count);
         var setup = new SceneObject(ObjectName);
-        setup.Add(new GameLevelSetup { levelWaves = levels });
-        var mode = setup.Add(new GameMode { showTestOption = developer, showInfor = developer });
+        host.Services.Add(setup.Add(new GameLevelSetup { levelWaves = levels }));
+        var mode = host.Services.Add(setup.Add(new GameMode { showTestOption = developer, showInfor = developer }));
         if (economy is not null) Price(mode, economy);
         return host.KeptObjects.Add(setup);
     }

@@ -11,7 +11,6 @@ public sealed class GameLevelSetup : Behaviour
 
     protected override void OnCreate()
     {
-        Host.Services.Add(this);
         if (Owner.Parent is null) Scene!.KeepAlive(Owner);
     }
 

@@ -36,7 +36,6 @@ public sealed partial class GameManager : Behaviour
 
     protected override void OnCreate()
     {
-        Scene!.Services.Add(this);
         state = GameState.Menu;
         listeners = [];
         TraceState();

@@ -40,11 +40,7 @@ public sealed partial class GameMode : Behaviour
     /// <summary>Smoothed frame time in seconds.</summary>
     public float deltaTime;
 
-    protected override void OnCreate()
-    {
-        Host.Services.Add(this);
-        KeepOwnerAlive();
-    }
+    protected override void OnCreate() => KeepOwnerAlive();
 
     protected override void OnFirstFrame()
     {

@@ -16,7 +16,6 @@ public sealed partial class PlayTally : Behaviour
 
     protected override void OnCreate()
     {
-        Scene!.Services.Add(this);
         startCoins = Services.Get<Progress>().Coins;
         lastBalance = startCoins;
     }

@@ -26,7 +26,8 @@ namespace Gunwall.Play;
 
 /// <summary>
 /// The play scene "Playing", the same for every level: the level being played picks its backdrop, its ground
-/// and its waves. Managers come first so that everything created after them finds them registered.
+/// and its waves. Managers come first, each registered as a service as soon as it is built, so that everything
+/// created after them finds them.
 /// </summary>
 public static class PlayingSceneBuilder
 {
@@ -38,25 +39,29 @@ public static class PlayingSceneBuilder
     {
         GameLayers.EnsureNamed();
         var level = LevelPlaying(scene);
-        var game = ManagersBuilder.BuildGameManager(scene);
+        var game = scene.Services.Add(ManagersBuilder.BuildGameManager(scene));
         var camera = CameraRigBuilder.Build(scene, ThemeOf(level));
         var ground = GroundBuilder.Build(scene, level, GroundLook.FromField(camera.Backdrop.Ground?.Picture, BackdropBuilder.ViewBottom, BattlefieldLayout.GroundY));
         var fortress = FortressBuilder.Build(scene, content.Fortress, content.Art);
         var enemies = EnemyTemplateBuilder.BuildAll(content.Enemies, content.Art);
         var effects = PlayerEffectsBuilder.Build(Enemies);
         SoundWiring.Enemies(content.Enemies, enemies);
-        var pool = PoolBuilder.Build(scene, enemies.Pooled, effects.Pooled);
-        ManagersBuilder.BuildSound(scene, SoundWiring.Manager);
-        ManagersBuilder.BuildFloatingText(scene, effects);
-        var roster = PlayerRigBuilder.Build(scene, content.Guns, effects, Enemies);
-        var spawner = SpawnerBuilder.Build(scene, enemies.Library, level);
-        var rockets = RocketRigBuilder.Build(scene, effects);
-        var zones = ZoneRigBuilder.Build(scene, effects, level);
+        var pool = scene.Services.Add(PoolBuilder.Build(scene, enemies.Pooled, effects.Pooled));
+        scene.Services.Add(ManagersBuilder.BuildSound(scene, SoundWiring.Manager));
+        scene.Services.Add(ManagersBuilder.BuildFloatingText(scene, effects));
+        var roster = scene.Services.Add(PlayerRigBuilder.Build(scene, content.Guns, effects, Enemies));
+        var spawner = scene.Services.Add(SpawnerBuilder.Build(scene, enemies.Library, level));
+        var rockets = scene.Services.Add(RocketRigBuilder.Build(scene, effects));
+        var zones = scene.Services.Add(ZoneRigBuilder.Build(scene, effects, level));
         SoundWiring.Gunners(roster, effects);
         SoundWiring.RocketsAndZones(rockets, zones);
         var pictures = UiPictures.FromArt();
         var menu = MenuPanelsBuilder.Build(scene, pictures);
+        scene.Services.Add(menu.Menu);
+        scene.Services.Add<IBossView>(menu.Hud.Boss);
         var controls = PlayHudWiring.Build(scene, menu.Hud, roster, pictures);
+        scene.Services.Add(controls.Boosts);
+        scene.Services.Add(controls.MoveArea.Get<CoinPicker>()!);
         var field = controls.MoveArea.Get<PointerRegion>()!;
         camera.Controller.Follow(field);
         zones.Follow(field);
@@ -66,7 +71,7 @@ public static class PlayingSceneBuilder
         var swipeHint = SwipeHintBuilder.Build(scene, menu.Hud, pictures);
         CoachMarksBuilder.Build(scene, menu.Hud, controls.Speed, swipeHint);
         if (level?.level == EndlessSiege.Level) scene.Add(new SceneObject("EndlessRecord")).Add(new EndlessRecord());
-        var tally = scene.Add(new SceneObject("PlayTally")).Add(new PlayTally());
+        var tally = scene.Services.Add(scene.Add(new SceneObject("PlayTally")).Add(new PlayTally()));
         tally.Owner.Add(new CoinSweep());
         return new PlayingScene(level, camera, ground, fortress, game, pool, roster, spawner, rockets, zones, menu, controls, swipeHint, tally);
     }

@@ -13,8 +13,6 @@ public sealed class CharacterManager : Behaviour
     public PlayerController? currentPlayer;
     public PlayerController? nextPlayer;
 
-    protected override void OnCreate() => Scene!.Services.Add(this);
-
     protected override void OnFirstFrame() => PickPlayer(GunType.Pistol);
 
     /// <summary>The free hand-over of a gun that ran dry.</summary>

@@ -27,8 +27,6 @@ public sealed partial class CoinPicker : Behaviour
         region.Held += Hold;
     }
 
-    protected override void OnCreate() => Scene!.Services.Add(this);
-
     // The press has picked already in a frame it went down in; a click let go within its frame is picked at its press.
     void Hold(Vector2 screen)
     {

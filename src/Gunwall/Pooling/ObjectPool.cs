@@ -31,7 +31,6 @@ public sealed partial class ObjectPool : Behaviour
     protected override void OnCreate()
     {
         if (Services.Find<ObjectPool>() is not null) Host.Log.Warning("ObjectPool: There should only be one instance of ObjectPool per Scene!");
-        Scene!.Services.Add(this);
     }
 
     protected override void OnFirstFrame()

@@ -7,8 +7,6 @@ public sealed class NotEnoughCoins : Behaviour
 {
     public SceneObject? Panel;
 
-    protected override void OnCreate() => Scene!.Services.Add(this);
-
     protected override void OnFirstFrame() => Panel?.SetActive(false);
 
     public void ShowUp() => Panel?.SetActive(true);

@@ -49,7 +49,6 @@ public sealed partial class SoundManager : Behaviour
 
     protected override void OnCreate()
     {
-        Scene!.Services.Add(this);
         musicAudio = Owner.Add(new AudioSource { Loop = true, Volume = 0.5f });
         soundFx = Owner.Add(new AudioSource());
     }

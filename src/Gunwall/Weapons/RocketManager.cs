@@ -13,11 +13,7 @@ public sealed class RocketManager : Behaviour
     public AudioClip? sound;
     public Bounds bounds;
 
-    protected override void OnCreate()
-    {
-        Scene!.Services.Add(this);
-        bounds = Owner.Get<BoxCollider>()!.Bounds;
-    }
+    protected override void OnCreate() => bounds = Owner.Get<BoxCollider>()!.Bounds;
 
     public void FireRocket()
     {

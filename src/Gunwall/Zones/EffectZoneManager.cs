@@ -23,8 +23,6 @@ public sealed partial class EffectZoneManager : Behaviour
     /// <summary>Where the play field was pressed this frame; a press on a button is the button's and places nothing.</summary>
     Vector2? fieldPress;
 
-    protected override void OnCreate() => Scene!.Services.Add(this);
-
     /// <summary>Takes the field's presses, to place a zone where one lands while the areas are shown.</summary>
     public void Follow(PointerRegion field) => field.PointerDown += at => fieldPress = at;
 

@@ -5,10 +5,7 @@ namespace Gunwall.Runtime.Tests.Scenes;
 
 public class ServiceRegistryTests
 {
-    sealed class Board : Behaviour
-    {
-        protected override void OnCreate() => Scene!.Services.Add(this);
-    }
+    sealed class Board : Behaviour;
 
     sealed class Keeper : Behaviour
     {
@@ -19,7 +16,8 @@ public class ServiceRegistryTests
 
     sealed record Settings(int Volume);
 
-    static Board AddBoard(Scene scene) => scene.Add(new SceneObject("board")).Add(new Board());
+    // Registered as a scene builder registers what it builds.
+    static Board AddBoard(Scene scene) => scene.Services.Add(scene.Add(new SceneObject("board")).Add(new Board()));
 
     [Fact]
     public void The_newest_service_of_a_type_wins_and_removing_an_older_one_keeps_it()

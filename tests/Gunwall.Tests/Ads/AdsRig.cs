@@ -53,8 +53,8 @@ public sealed class AdsRig : IDisposable
     void Build(Scene scene, AdsMode mode, Action<Scene>? extra)
     {
         var game = scene.Add(new SceneObject("Game"));
-        game.Add(new GameManager());
-        game.Add(new SoundManager { musicsGame = Clips.Tone("music"), soundClick = Clips.Tone("click", 0.05f), soundPurchased = Clips.Tone("purchased", 0.05f) });
+        scene.Services.Add(game.Add(new GameManager()));
+        scene.Services.Add(game.Add(new SoundManager { musicsGame = Clips.Tone("music"), soundClick = Clips.Tone("click", 0.05f), soundPurchased = Clips.Tone("purchased", 0.05f) }));
         AdsBuilder.Build(scene, mode, UiPictures.None);
         if (scene.BuildIndex == 0) ShortLoads(scene);
         var canvas = scene.Add(new SceneObject("Offers"));

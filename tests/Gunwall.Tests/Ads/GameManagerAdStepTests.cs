@@ -33,10 +33,10 @@ public sealed class GameManagerAdStepTests
         var play = new PlayHost(scene =>
         {
             var game = scene.Add(new SceneObject("Game"));
-            game.Add(new GameManager());
-            game.Add(new SoundManager { musicsGame = Clips.Tone("music") });
+            scene.Services.Add(game.Add(new GameManager()));
+            scene.Services.Add(game.Add(new SoundManager { musicsGame = Clips.Tone("music") }));
             scene.Add(new SceneObject("Listener")).Add(new OrderListener(heard));
-            if (withAds) scene.Add(new SceneObject(nameof(AdsManager))).Add(new AdsManager { showAdGameOverCounter = 99 });
+            if (withAds) scene.Host.Services.Add(scene.Add(new SceneObject(nameof(AdsManager))).Add(new AdsManager { showAdGameOverCounter = 99 }));
         });
         try
         {

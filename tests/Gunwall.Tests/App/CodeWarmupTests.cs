@@ -32,8 +32,9 @@ public sealed class CodeWarmupTests
 
         var load = typeof(SceneDirector).GetMethod(nameof(SceneDirector.LoadInBackground), [typeof(string)])!.MethodHandle;
         Assert.Contains(list, m => m.Method == load && m.Instantiation is null);
-        var addHit = typeof(List<RayHit>).GetMethod(nameof(List<RayHit>.Add))!.MethodHandle;
-        Assert.Contains(list, m => m.Method == addHit && m.Instantiation is [var argument] && argument.Equals(typeof(RayHit).TypeHandle));
+        // The runtime keeps its ray hits in a list: the list's methods are compiled for them, each from its generic definition.
+        var add = typeof(List<>).GetMethod("Add")!.MethodHandle;
+        Assert.Contains(list, m => m.Method == add && m.Instantiation is [var argument] && argument.Equals(typeof(RayHit).TypeHandle));
         var painters = typeof(CodeWarmup).Assembly.GetTypes().Where(t => t.Namespace == "Gunwall.Art.Figures").SelectMany(t => t.GetMethods()).Select(m => m.MethodHandle).ToHashSet();
         Assert.NotEmpty(painters);
         Assert.DoesNotContain(list, m => painters.Contains(m.Method));

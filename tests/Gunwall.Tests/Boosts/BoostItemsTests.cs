@@ -25,7 +25,7 @@ public sealed class BoostItemsTests : IDisposable
         host = new PlayerHost(scene =>
         {
             var sounds = new SceneObject("Sound");
-            sounds.Add(new SoundManager { BTsoundUseBoost = useSound, BTsoundOpen = openSound, BTsoundHide = hideSound });
+            scene.Services.Add(sounds.Add(new SoundManager { BTsoundUseBoost = useSound, BTsoundOpen = openSound, BTsoundHide = hideSound }));
             scene.Add(sounds);
             var root = new SceneObject("Boost panel");
             root.Add(panelAnim);
@@ -35,7 +35,7 @@ public sealed class BoostItemsTests : IDisposable
             (panel.PoisonShotCountText, panel.PoisonShotButton, panel.PoisonShotIcon, panel.PoisonShotTimerText) = Boost(root, "PA");
             (panel.FreezeShotCountText, panel.FreezeShotButton, panel.FreezeShotIcon, panel.FreezeShotTimerText) = Boost(root, "FA");
             panel.boostItemAnim = panelAnim;
-            root.Add(panel);
+            scene.Services.Add(root.Add(panel));
             scene.Add(root);
         });
         host.Prefs.SetInt("ItemDoubleArrow", doubles);

@@ -22,7 +22,7 @@ public sealed class CameraControllerTests : IDisposable
     {
         play = new PlayHost(scene =>
         {
-            scene.Add(new SceneObject("Game")).Add(new GameManager());
+            scene.Services.Add(scene.Add(new SceneObject("Game")).Add(new GameManager()));
             var obj = new SceneObject("Camera") { LocalPosition = new Vector2(x, 1) };
             obj.Add(new ViewCamera());
             camera = obj.Add(new CameraController());
@@ -70,7 +70,7 @@ public sealed class CameraControllerTests : IDisposable
     {
         play = new PlayHost(scene =>
         {
-            scene.Add(new SceneObject("Game")).Add(new GameManager());
+            scene.Services.Add(scene.Add(new SceneObject("Game")).Add(new GameManager()));
             var obj = new SceneObject("Camera") { LocalPosition = new Vector2(30, 0) };
             obj.Add(new ViewCamera());
             camera = obj.Add(new CameraController { limitLeft = 0, limitRight = 5 });

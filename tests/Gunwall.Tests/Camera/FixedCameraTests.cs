@@ -18,7 +18,7 @@ public sealed class FixedCameraTests : IDisposable
         ViewCamera camera = null!;
         play = new PlayHost(scene =>
         {
-            if (settings) scene.Add(new SceneObject("Settings")).Add(new GameMode());
+            if (settings) scene.Host.Services.Add(scene.Add(new SceneObject("Settings")).Add(new GameMode()));
             var obj = new SceneObject("Camera");
             camera = obj.Add(new ViewCamera { Aspect = aspect });
             fixer = obj.Add(new FixedCamera());

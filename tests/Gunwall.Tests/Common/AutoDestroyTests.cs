@@ -15,11 +15,11 @@ public sealed class AutoDestroyTests : IDisposable
     public AutoDestroyTests()
     {
         template.Add(new AutoDestroy { onlyDisactive = true, destroyAfterTime = 3 });
-        play = new PlayHost(scene => scene.Add(new SceneObject("Pool")).Add(new ObjectPool
+        play = new PlayHost(scene => scene.Services.Add(scene.Add(new SceneObject("Pool")).Add(new ObjectPool
         {
             objectsToPreload = [template],
             objectsToPreloadTimes = [1],
-        }));
+        })));
         play.Frames();
     }
 

@@ -18,8 +18,12 @@ public sealed class ScreenFaderTests : IDisposable
         screen.Add(new Canvas { Order = 100 });
         group = screen.Add(new WidgetGroup { Alpha = 0 });
         image = screen.Add(new Image { Color = Color.Black, CatchesPointer = false });
-        screen.Add(new ScreenFader());
-        play = new PlayHost(scene => scene.Add(screen));
+        var fader = screen.Add(new ScreenFader());
+        play = new PlayHost(scene =>
+        {
+            scene.Add(screen);
+            scene.Services.Add(fader);
+        });
         play.Frames();
     }
 

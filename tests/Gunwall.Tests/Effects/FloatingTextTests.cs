@@ -31,8 +31,8 @@ public sealed class FloatingTextTests : IDisposable
             camera.Add(new ViewCamera());
             menu = scene.Add(new SceneObject("Menu"));
             menu.Add(new Canvas());
-            scene.Add(new SceneObject("Pool")).Add(new ObjectPool { objectsToPreload = [template], objectsToPreloadTimes = [copies] });
-            scene.Add(new SceneObject("Texts")).Add(new FloatingTextManager { FloatingText = withTemplate ? template : null, textLayer = menu });
+            scene.Services.Add(scene.Add(new SceneObject("Pool")).Add(new ObjectPool { objectsToPreload = [template], objectsToPreloadTimes = [copies] }));
+            scene.Services.Add(scene.Add(new SceneObject("Texts")).Add(new FloatingTextManager { FloatingText = withTemplate ? template : null, textLayer = menu }));
         });
         play.Frames();
     }

@@ -94,6 +94,7 @@ public sealed class BossPhaseTests
             var bar = panel.Add(new ProgressBar());
             var title = panel.Add(new Label());
             view = hud.Add(new BossBar { panel = panel, bar = bar, title = title });
+            s.Services.Add<IBossView>(view);
         });
         Assert.False(panel!.ActiveSelf);
         boss = TestEnemies.Walker(rig.Scene, 6, e => e.health = 1000, o => o.Add(new Boss { healthBarName = "Warlord" }));

@@ -32,9 +32,9 @@ public sealed class EnemyRig : IDisposable
                 objectsToPreload = [labelTemplate, .. templates],
                 objectsToPreloadTimes = [16, .. templates.Select(_ => 4)],
             };
-            scene.Add(new SceneObject("Pool")).Add(pool);
-            scene.Add(new SceneObject("Texts")).Add(new FloatingTextManager { FloatingText = labelTemplate, textLayer = textLayer });
-            scene.Add(new SceneObject("GameManager")).Add(new GameManager());
+            scene.Services.Add(scene.Add(new SceneObject("Pool")).Add(pool));
+            scene.Services.Add(scene.Add(new SceneObject("Texts")).Add(new FloatingTextManager { FloatingText = labelTemplate, textLayer = textLayer }));
+            scene.Services.Add(scene.Add(new SceneObject("GameManager")).Add(new GameManager()));
             Geometry.Block(scene, -20, -1, 40, 1);
             build(scene);
         }, seed);

@@ -20,7 +20,7 @@ public sealed class GunChooserBarTests : IDisposable
         guns.Single(g => g.gunType == GunType.Submachine).unlockAtLevel = 3;
         rig = new GunnerRig(guns, scene =>
         {
-            if (withGameMode) scene.Add(new SceneObject("Game mode")).Add(new GameMode { showInfor = false });
+            if (withGameMode) scene.Host.Services.Add(scene.Add(new SceneObject("Game mode")).Add(new GameMode { showInfor = false }));
         });
         rig.Host.Prefs.SetInt("Coins", coins);
         rig.Host.Prefs.SetInt("LevelReached", passed);

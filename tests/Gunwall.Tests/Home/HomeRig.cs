@@ -35,7 +35,7 @@ public sealed class HomeRig : HostedRig
         Test.Progress.LevelPass = levelPass;
         for (int i = 0; i < (stars?.Length ?? 0); i++) Test.Progress.SetLevelStar(i + 1, stars![i]);
         progress?.Invoke(Host.Prefs);
-        Host.KeptObjects.Add(new SceneObject("Setup")).Add(new GameLevelSetup { levelWaves = Records(worlds ?? [1, 1, 1, 1, 1]) });
+        Host.Services.Add(Host.KeptObjects.Add(new SceneObject("Setup")).Add(new GameLevelSetup { levelWaves = Records(worlds ?? [1, 1, 1, 1, 1]) }));
         Host.Scenes.Register(MenuSceneBuilder.SceneName, scene => Built = MenuSceneBuilder.Build(scene, pictures, shop, Links));
         Host.Scenes.Register(MenuSceneBuilder.PlayScene, _ => { });
         if (tutorial) Host.Scenes.Register(MainMenuHomeScene.TutorialScene, _ => { });

@@ -21,7 +21,7 @@ public sealed class LevelBeyondTheRecordsTests
         Level level = null!;
         using var play = new PlayHost(scene =>
         {
-            if (withSetup) scene.Add(new SceneObject("Setup")).Add(new GameLevelSetup { levelWaves = HomeRig.Records([1, 1, 1, 1, 1]) });
+            if (withSetup) scene.Host.Services.Add(scene.Add(new SceneObject("Setup")).Add(new GameLevelSetup { levelWaves = HomeRig.Records([1, 1, 1, 1, 1]) }));
             var root = new SceneObject("Map");
             root.Add(new Canvas());
             level = LevelButtonBuilder.Build(root, new LevelWave { level = number }, default, UiPictures.None);

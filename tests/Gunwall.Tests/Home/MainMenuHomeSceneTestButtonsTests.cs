@@ -59,7 +59,7 @@ public sealed class MainMenuHomeSceneTestButtonsTests : IDisposable
         rig.Frames(2);
         Assert.Equal(321, rig.Progress.Coins);
 
-        rig.Host.KeptObjects.Add(new SceneObject("Mode")).Add(new GameMode { showInfor = false });
+        rig.Host.Services.Add(rig.Host.KeptObjects.Add(new SceneObject("Mode")).Add(new GameMode { showInfor = false }));
         rig.Tap(rig.Built.Menu.Test!.ResetData);
         rig.Frames(2);
         Assert.Equal((200, 0), (rig.Progress.Coins, rig.Progress.LevelPass));

@@ -34,8 +34,8 @@ public sealed class LevelEnemyManagerTests
                 Hud = s.Add(new SceneObject("Hud")).Add(new WaveRecorder());
                 var a = s.Add(new SceneObject("A") { LocalPosition = new Vector2(8, 0.5f) });
                 var b = s.Add(new SceneObject("B") { LocalPosition = new Vector2(10, 2.5f) });
-                if (setup is not null) s.Add(setup);
-                Spawner = s.Add(new SceneObject("Spawner")).Add(new LevelEnemyManager { spawnPositionA = a, spawnPositionB = b, EnemyWaves = waves, enemyTemplates = library });
+                if (setup is not null) s.Host.Services.Add(s.Add(setup).Get<GameLevelSetup>()!);
+                Spawner = s.Services.Add(s.Add(new SceneObject("Spawner")).Add(new LevelEnemyManager { spawnPositionA = a, spawnPositionB = b, EnemyWaves = waves, enemyTemplates = library }));
             }, play: false, levelPlaying: levelPlaying);
             Rig.Host.Frames(1);
             Rig.Scene.Services.Get<GameManager>().StartGame();

@@ -41,7 +41,7 @@ public sealed class LevelMapControllerTests : IDisposable
 
     void Build(Scene scene)
     {
-        sound = scene.Add(new SceneObject("Sound")).Add(new SoundManager { musicsGame = Clips.Tone("battle"), soundClick = Clips.Tone("click", 0.05f) });
+        sound = scene.Services.Add(scene.Add(new SceneObject("Sound")).Add(new SoundManager { musicsGame = Clips.Tone("battle"), soundClick = Clips.Tone("click", 0.05f) }));
         var root = new SceneObject("Map");
         root.Add(new Canvas());
         root.SetActive(false);
@@ -49,7 +49,7 @@ public sealed class LevelMapControllerTests : IDisposable
         label = UiKit.Text(root, "WorldText", "", UiStyle.HeadingSize);
         map = root.Add(new LevelMapController { BlockLevel = strip, worldTxt = label, music = Clips.Tone("map") });
         scene.Add(root);
-        BlackScreenBuilder.Build(scene);
+        scene.Services.Add(BlackScreenBuilder.Build(scene));
     }
 
     float Darkness => play.Scene.Services.Get<ScreenFader>().canvas!.Alpha;

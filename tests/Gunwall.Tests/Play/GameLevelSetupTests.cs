@@ -83,7 +83,7 @@ public sealed class GameLevelSetupTests : IDisposable
     public void A_level_setup_made_inside_a_scene_keeps_itself_alive_and_is_the_newest()
     {
         Install(Level(1));
-        var own = play.Scene.Add(new SceneObject("Levels")).Add(new GameLevelSetup());
+        var own = play.Host.Services.Add(play.Scene.Add(new SceneObject("Levels")).Add(new GameLevelSetup()));
 
         play.Host.Scenes.Load(1);
         play.Frames();

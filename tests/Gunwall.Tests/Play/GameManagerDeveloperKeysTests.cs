@@ -10,7 +10,7 @@ public sealed class GameManagerDeveloperKeysTests
 {
     static PlayHost InPlayScene(bool developer)
     {
-        var play = new PlayHost(static _ => { }, developer, static scene => scene.Add(new SceneObject("Game")).Add(new GameManager()));
+        var play = new PlayHost(static _ => { }, developer, static scene => scene.Services.Add(scene.Add(new SceneObject("Game")).Add(new GameManager())));
         play.Host.Scenes.LoadImmediately(1);
         play.Frames();
         play.Progress.Coins = 50;

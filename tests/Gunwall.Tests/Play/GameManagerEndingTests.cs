@@ -27,8 +27,8 @@ public sealed class GameManagerEndingTests : IDisposable
     void Build(Scene scene)
     {
         var game = scene.Add(new SceneObject("Game"));
-        game.Add(new GameManager());
-        game.Add(new SoundManager { musicsGame = Clips.Tone("music") });
+        scene.Services.Add(game.Add(new GameManager()));
+        scene.Services.Add(game.Add(new SoundManager { musicsGame = Clips.Tone("music") }));
         scene.Add(new SceneObject("Listener")).Add(new RecordingListener("l", heard));
     }
 

@@ -17,7 +17,7 @@ public sealed class GameManagerListenerTests : IDisposable
 
     void Build(Scene scene)
     {
-        scene.Add(new SceneObject("Game")).Add(new GameManager());
+        scene.Services.Add(scene.Add(new SceneObject("Game")).Add(new GameManager()));
         a = scene.Add(new SceneObject("A")).Add(new RecordingListener("a", heard));
         b = scene.Add(new SceneObject("B")).Add(new RecordingListener("b", heard));
     }

@@ -12,7 +12,7 @@ public sealed class GameModeTests
     static PlayHost WithGameMode(bool developer, bool showInfor = true)
     {
         var play = new PlayHost(static _ => { }, developer, static scene => scene.Add(new SceneObject("Marker")));
-        play.Scene.Add(new SceneObject("Settings")).Add(new GameMode { showInfor = showInfor });
+        play.Host.Services.Add(play.Scene.Add(new SceneObject("Settings")).Add(new GameMode { showInfor = showInfor }));
         play.Host.Scenes.LoadImmediately(1);
         play.Frames();
         return play;
@@ -105,7 +105,7 @@ public sealed class GameModeTests
     public void The_finish_button_wins_the_level_in_developer_mode_only(bool developer, GameManager.GameState after)
     {
         using var play = WithGameMode(developer);
-        play.Scene.Add(new SceneObject("Game")).Add(new GameManager()).StartGame();
+        play.Scene.Services.Add(play.Scene.Add(new SceneObject("Game")).Add(new GameManager())).StartGame();
         var button = play.Scene.Add(new SceneObject("Finish")).Add(new FinishLevelTestButton());
 
         button.FinishLevel();

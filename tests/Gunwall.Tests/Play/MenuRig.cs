@@ -32,8 +32,8 @@ public sealed class MenuRig : HostedRig
     {
         Session.LevelPlaying = level;
         Host.Scenes.BackgroundLoadFrames = loadFrames;
-        if (levelCount > 0) Host.KeptObjects.Add(LevelSetup(levelCount));
-        if (settings is not null) Host.KeptObjects.Add(new SceneObject("Settings")).Add(settings);
+        if (levelCount > 0) Host.Services.Add(Host.KeptObjects.Add(LevelSetup(levelCount)).Get<GameLevelSetup>()!);
+        if (settings is not null) Host.Services.Add(Host.KeptObjects.Add(new SceneObject("Settings")).Add(settings));
         Host.Scenes.Register(MenuSceneBuilder.PlayScene, scene =>
         {
             BuildPlay(scene, pictures);
@@ -81,8 +81,8 @@ public sealed class MenuRig : HostedRig
     void BuildPlay(Scene scene, UiPictures? pictures)
     {
         var game = scene.Add(new SceneObject("Game"));
-        game.Add(new GameManager());
-        Sounds = game.Add(new SoundManager
+        scene.Services.Add(game.Add(new GameManager()));
+        Sounds = scene.Services.Add(game.Add(new SoundManager
         {
             musicsGame = Clips.Tone("music"),
             soundClick = Clips.Tone("click", 0.05f),
@@ -91,11 +91,12 @@ public sealed class MenuRig : HostedRig
             soundStar1 = Clips.Tone("star1", 0.05f),
             soundStar2 = Clips.Tone("star2", 0.05f),
             soundStar3 = Clips.Tone("star3", 0.05f),
-        });
+        }));
         var wall = scene.Add(new SceneObject("Wall"));
         var upgrades = wall.Add(new UpgradeWall { UpgradeSteps = [new UpgradeWallStep { health = (int)WallHealth }] });
         Fortress = wall.Add(new Wall { upgradeWallParameter = upgrades });
         Menu = MenuPanelsBuilder.Build(scene, pictures);
+        scene.Services.Add(Menu.Menu);
     }
 
     static SceneObject LevelSetup(int levels)

@@ -46,7 +46,7 @@ public sealed class CoinPickerTests : IDisposable
         canvas.Add(new Canvas());
         var field = new SceneObject("Field");
         field.Add(new LayoutBox());
-        field.Add(new CoinPicker()).Serve(field.Add(new PointerRegion()));
+        scene.Services.Add(field.Add(new CoinPicker())).Serve(field.Add(new PointerRegion()));
         canvas.AddChild(field);
         var buttonObj = new SceneObject("Button");
         buttonObj.Add(LayoutBox.At(Vector2.Zero, new Vector2(80, 80), ButtonAt - new Vector2(40, 40)));

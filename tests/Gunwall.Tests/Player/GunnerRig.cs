@@ -25,11 +25,11 @@ public sealed class GunnerRig : IDisposable
         Host = new PlayerHost(scene =>
         {
             var flow = new SceneObject("Game");
-            Manager = flow.Add(new GameManager());
-            Sounds = flow.Add(new SoundManager { swapGun = SwapSound, soundNotEnoughCoin = NotEnoughSound });
+            Manager = scene.Services.Add(flow.Add(new GameManager()));
+            Sounds = scene.Services.Add(flow.Add(new SoundManager { swapGun = SwapSound, soundNotEnoughCoin = NotEnoughSound }));
             scene.Add(flow);
             var roster = new SceneObject("Roster");
-            Roster = roster.Add(new CharacterManager());
+            Roster = scene.Services.Add(roster.Add(new CharacterManager()));
             foreach (var gunner in gunners) roster.AddChild(gunner);
             Roster.Players = [.. gunners.Select(g => g.Get<PlayerController>()!)];
             scene.Add(roster);

@@ -23,12 +23,13 @@ public sealed class PaidButtonsTests : IDisposable
         rig = new GunnerRig([GunnerRig.Gun(GunType.Pistol)], scene =>
         {
             var pool = new SceneObject("Pool");
-            pool.Add(new ObjectPool { objectsToPreload = [grenadeTemplate], objectsToPreloadTimes = [2] });
+            var objectPool = pool.Add(new ObjectPool { objectsToPreload = [grenadeTemplate], objectsToPreloadTimes = [2] });
             scene.Add(pool);
-            if (withGameMode) scene.Add(new SceneObject("Game mode")).Add(new GameMode { showInfor = false });
+            scene.Services.Add(objectPool);
+            if (withGameMode) scene.Host.Services.Add(scene.Add(new SceneObject("Game mode")).Add(new GameMode { showInfor = false }));
             var area = new SceneObject("Rocket area") { LocalPosition = new Vector2(5, 3) };
             area.Add(new BoxCollider { Size = new Vector2(4, 1), IsTrigger = true });
-            area.Add(new RocketManager { rocket = RocketTemplateBuilder.Build().Get<RocketController>() });
+            scene.Services.Add(area.Add(new RocketManager { rocket = RocketTemplateBuilder.Build().Get<RocketController>() }));
             scene.Add(area);
             var buttons = new SceneObject("Buttons");
             buttons.Add(grenadeButton.priceTxt!);

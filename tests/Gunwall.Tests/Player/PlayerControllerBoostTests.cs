@@ -17,7 +17,7 @@ public sealed class PlayerControllerBoostTests : IDisposable
         var pistol = GunnerRig.Gun(GunType.Pistol);
         pistol.rate = 10;
         pistol.accuracy = 0.8f;
-        rig = new GunnerRig([pistol], scene => scene.Add(new SceneObject("Boosts")).Add(panel));
+        rig = new GunnerRig([pistol], scene => scene.Services.Add(scene.Add(new SceneObject("Boosts")).Add(panel)));
         target = rig.AddTarget(new Vector2(4, 0), new Vector2(1, 10));
     }
 

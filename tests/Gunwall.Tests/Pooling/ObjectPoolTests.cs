@@ -21,11 +21,11 @@ public sealed class ObjectPoolTests : IDisposable
 
     void Start(SceneObject[] templates, int[] counts)
     {
-        play = new PlayHost(scene => scene.Add(new SceneObject("Pool")).Add(new ObjectPool
+        play = new PlayHost(scene => scene.Services.Add(scene.Add(new SceneObject("Pool")).Add(new ObjectPool
         {
             objectsToPreload = templates,
             objectsToPreloadTimes = counts,
-        }));
+        })));
         play.Frames();
     }
 
@@ -158,7 +158,7 @@ public sealed class ObjectPoolTests : IDisposable
         Start([spark], [1]);
         var first = Pool;
 
-        play.Scene.Add(new SceneObject("Pool 2")).Add(new ObjectPool());
+        play.Scene.Services.Add(play.Scene.Add(new SceneObject("Pool 2")).Add(new ObjectPool()));
 
         Assert.True(play.Logged(LogLevel.Warning, "ObjectPool: There should only be one instance of ObjectPool per Scene!"));
         Assert.NotSame(first, Pool);

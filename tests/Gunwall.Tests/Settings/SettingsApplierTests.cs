@@ -14,7 +14,7 @@ public sealed class SettingsApplierTests : IDisposable
 
     public SettingsApplierTests()
     {
-        play = new PlayHost(scene => sound = scene.Add(new SceneObject("Sound")).Add(new SoundManager()));
+        play = new PlayHost(scene => sound = scene.Services.Add(scene.Add(new SceneObject("Sound")).Add(new SoundManager())));
         SettingsSetup.Install(play.Host);
     }
 

@@ -16,12 +16,12 @@ public sealed class SoundManagerTests : IDisposable
 
     public SoundManagerTests()
     {
-        play = new PlayHost(scene => scene.Add(new SceneObject("Sound")).Add(new SoundManager
+        play = new PlayHost(scene => scene.Services.Add(scene.Add(new SceneObject("Sound")).Add(new SoundManager
         {
             musicsGame = music,
             musicsGameVolume = 0.8f,
             soundClick = Clips.Tone("click", 0.05f),
-        }));
+        })));
         play.Frames();
     }
 

@@ -30,7 +30,7 @@ public sealed class SwipeHintTests : IDisposable
 
     void Build(Runtime.Scene scene)
     {
-        scene.Add(new SceneObject("Game")).Add(new GameManager());
+        scene.Services.Add(scene.Add(new SceneObject("Game")).Add(new GameManager()));
         var view = new SceneObject("Camera") { LocalPosition = new Vector2(20, 0) };
         view.Add(new ViewCamera());
         camera = view.Add(new CameraController());

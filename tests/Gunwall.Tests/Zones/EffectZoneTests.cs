@@ -48,8 +48,8 @@ public sealed class EffectZoneTests : IDisposable
         area.frozenFX = frostEffect;
         host = new PlayerHost(scene =>
         {
-            scene.Add(new SceneObject("Pool")).Add(new ObjectPool { objectsToPreload = [frostEffect], objectsToPreloadTimes = [2] });
-            scene.Add(new SceneObject("Zones")).Add(manager);
+            scene.Services.Add(scene.Add(new SceneObject("Pool")).Add(new ObjectPool { objectsToPreload = [frostEffect], objectsToPreloadTimes = [2] }));
+            scene.Services.Add(scene.Add(new SceneObject("Zones")).Add(manager));
             scene.Add(areaObj);
             scene.Add(otherObj);
             scene.Add(hud);

@@ -27,7 +27,7 @@ internal sealed class ChangeLog
         forgotten[layer] = stamps[slot];
         stamps[slot] = stamp;
         areas[slot] = area;
-        next[layer] = (next[layer] + 1) % Kept;
+        next[layer] = next[layer] == Kept - 1 ? 0 : next[layer] + 1;
         newest[layer] = stamp;
     }
 
@@ -52,9 +52,10 @@ internal sealed class ChangeLog
             if (newest[layer] <= seen) continue;
             if (forgotten[layer] > seen) return true;
             // Newest first; stamps fall going back, and a slot never used holds 0.
-            for (int back = 1; back <= Kept; back++)
+            int first = layer * Kept, slot = first + next[layer];
+            for (int back = 0; back < Kept; back++)
             {
-                int slot = layer * Kept + (next[layer] - back + Kept) % Kept;
+                slot = slot == first ? first + Kept - 1 : slot - 1;
                 if (stamps[slot] <= seen) break;
                 if (areas[slot].Intersects(area)) return true;
             }

@@ -38,7 +38,6 @@ public sealed class AdOverlay : Behaviour
             Scene!.Destroy(Owner);
             return;
         }
-        Host.Services.Add(this);
         if (Owner.Parent is null) Scene!.KeepAlive(Owner);
         hold = new AdHold(Time, Services);
     }
