@@ -58,7 +58,7 @@ public static class GameApp
         using var log = Log.HoldingUntilOpened();
         log.Info(BuildVersion.StartLine);
         using var early = EarlyWindow.Open(options, log);
-        if (early is not null)
+        if (early is { IsOpen: true })
         {
             times.Mark("hidden window open");
             // The art is needed before the first frame anyway, and is most often ready by now.
