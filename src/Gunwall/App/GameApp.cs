@@ -16,7 +16,7 @@ using Gunwall.TutorialPrompts;
 namespace Gunwall.App;
 
 /// <summary>Builds the host from the options, runs frames until told to stop, then reports.</summary>
-public static class GameApp
+public static partial class GameApp
 {
     public const int ContentError = 3;
 
@@ -44,16 +44,7 @@ public static class GameApp
         if (options.ExportIconDirectory is { } iconFolder) return IconExport.Run(iconFolder);
         var times = new StartupTimes();
         times.Mark("command line read");
-        var sounds = new SoundStartup(times);
-        // The art comes from its cache (or is painted) while the content is read and checked.
-        var art = Task.Run(() =>
-        {
-            var atlas = GameArt.Build();
-            times.Mark("art ready");
-            return atlas;
-        });
-        var checking = inAdvance?.For(options.ContentDirectory) ?? Task.Run(() => GameContent.Load(options.ContentDirectory));
-        checking.ContinueWith(_ => times.Mark("content read"), TaskScheduler.Default);
+        var (sounds, art, checking) = BeginWork(options, inAdvance, times);
         // The log file opens only once the run is known to go on.
         using var log = Log.HoldingUntilOpened();
         log.Info(BuildVersion.StartLine);
@@ -65,23 +56,7 @@ public static class GameApp
             early.Upload(art.GetAwaiter().GetResult());
             times.Mark("art uploaded");
         }
-        // All content is checked before any window shows: the game never starts with half a level.
-        GameContent content;
-        try
-        {
-            content = checking.GetAwaiter().GetResult();
-            times.Mark("content checked");
-        }
-        catch (ContentException e)
-        {
-            Console.Error.WriteLine($"gunwall: {e.Message}");
-            return ContentError;
-        }
-        if (ProblemBeforeStart(options, content) is { } problem)
-        {
-            Console.Error.WriteLine($"gunwall: {problem}");
-            return GameCommandLine.BadUsage;
-        }
+        if (Checked(checking, options, times, out var content) is { } stopped) return stopped;
         log.Open(options.LogPath ?? Path.Combine(Log.DefaultDirectory(), "gunwall.log"));
         using var prefs = new FilePreferences(options.PrefsPath ?? FilePreferences.DefaultPath(), log, writeInBackground: true);
         SettingsRepair.Run(prefs, log);
@@ -152,13 +127,6 @@ public static class GameApp
         {
             host.Dispose();
         }
-    }
-
-    /// <summary>A level the content lacks, or an output file that cannot be written.</summary>
-    static string? ProblemBeforeStart(GameOptions options, GameContent content)
-    {
-        if (options.Level is { } asked && asked > content.Levels.Count) return $"--level {asked}: the game has {content.Levels.Count} levels";
-        return OutputFiles.Prepare(options);
     }
 
     /// <summary>The build's first scene, or straight into the tutorial or the level asked for on the command line.</summary>
