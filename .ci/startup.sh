@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
-# Start-up in a window: broken content stops the game with exit 3 before any window shows and leaves no log;
-# a second start reads the art and the sounds from their caches and logs when each step of the start was done.
+# Start-up in a window: broken content stops the game with exit 3 before any window shows and leaves no log; a
+# display that does not answer gives a headless run; a second start reads the art and the sounds from their caches
+# and logs when each step of the start was done.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
@@ -36,6 +37,13 @@ grep -q 'levels.json: at \$.levels\[0\].level' "$work/broken.err" || { echo "the
 [ ! -e "$work/shown" ] || { echo "a window showed before the content was checked"; exit 1; }
 [ ! -e "$work/broken.log" ] || { echo "broken content left a log file"; exit 1; }
 echo "broken content passed"
+
+echo "== a display that does not answer"
+# The window library would take the process down on it: the game runs headless instead.
+DISPLAY=:31999 XDG_CACHE_HOME="$work/nodisplay-cache" dotnet "$game" --frames 3 --no-ads --prefs "$work/prefs.json" --log "$work/nodisplay.log" 2>/dev/null \
+  || { echo "a display that does not answer ended the game"; exit 1; }
+grep -q 'Running headless' "$work/nodisplay.log" || { echo "no headless run on a display that does not answer"; cat "$work/nodisplay.log"; exit 1; }
+echo "unanswering display passed"
 
 echo "== first and second start"
 for run in first second; do

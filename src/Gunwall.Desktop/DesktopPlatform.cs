@@ -80,6 +80,11 @@ public sealed partial class DesktopPlatform : IPlatform
             log.Warning("No display (DISPLAY and WAYLAND_DISPLAY are unset): cannot open a window");
             return false;
         }
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } display && !X11Display.Answers(display))
+        {
+            log.Warning($"The X display {display} does not answer: cannot open a window");
+            return false;
+        }
         if (Interlocked.CompareExchange(ref windowsOpen, 1, 0) != 0)
         {
             log.Warning("A window is already open in this process");

@@ -20,4 +20,10 @@ public class DesktopDisplayCheckTests
 
         Assert.Equal(expected, DesktopPlatform.HasDisplay(Environment));
     }
+
+    [Fact]
+    public void A_display_nobody_serves_does_not_answer_so_no_window_is_tried_on_it()
+    {
+        Assert.False(X11Display.Answers(":31999"));
+    }
 }

@@ -18,23 +18,29 @@ public sealed class EarlyWindow : IDisposable
     Task<RaylibAudioDevice>? audio;
     DesktopPlatform? window;
 
-    EarlyWindow(DesktopPlatform window, Task<IReadOnlyList<PixelCanvas>> icons, Log log)
+    EarlyWindow(DesktopPlatform? window, Task<IReadOnlyList<PixelCanvas>> icons, Log log)
     {
         this.window = window;
         this.icons = icons;
-        audio = Task.Run(() => new RaylibAudioDevice(log));
+        if (window is not null) audio = Task.Run(() => new RaylibAudioDevice(log));
     }
 
     public IReadOnlyList<PixelCanvas> Icons => icons.GetAwaiter().GetResult();
 
-    /// <summary>Null when no window is asked for or none can open now; the platform's choice then tries as it always did.</summary>
+    /// <summary>
+    /// Null when no window is asked for or there is no display to open one on (the platform's choice then decides as it
+    /// always did); one that failed to open is not tried again: <see cref="Show"/> then gives null.
+    /// </summary>
     public static EarlyWindow? Open(GameOptions options, Log log)
     {
         if (options.Headless || !DesktopPlatform.DisplayAvailable) return null;
         var icons = Task.Run(() => GameIcon.Paint(GameIcon.WindowSizes));
         var (width, height) = options.WindowSize ?? (DesignScreen.Width, DesignScreen.Height);
-        return DesktopPlatform.TryCreate(new DesktopOptions { Width = width, Height = height, Hidden = true }, log, out var window) ? new EarlyWindow(window!, icons, log) : null;
+        DesktopPlatform.TryCreate(new DesktopOptions { Width = width, Height = height, Hidden = true }, log, out var window);
+        return new EarlyWindow(window, icons, log);
     }
+
+    public bool IsOpen => window is not null;
 
     /// <summary>Uploads the art to the hidden window while the content may still be checked.</summary>
     public void Upload(Atlas atlas) => window?.UseAtlas(atlas);

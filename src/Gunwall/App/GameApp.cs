@@ -53,11 +53,12 @@ public static class GameApp
             return atlas;
         });
         var checking = inAdvance?.For(options.ContentDirectory) ?? Task.Run(() => GameContent.Load(options.ContentDirectory));
+        checking.ContinueWith(_ => times.Mark("content read"), TaskScheduler.Default);
         // The log file opens only once the run is known to go on.
         using var log = Log.HoldingUntilOpened();
         log.Info(BuildVersion.StartLine);
         using var early = EarlyWindow.Open(options, log);
-        if (early is not null)
+        if (early is { IsOpen: true })
         {
             times.Mark("hidden window open");
             // The art is needed before the first frame anyway, and is most often ready by now.

@@ -66,14 +66,10 @@ public sealed class PlatformChoice
                 Atlas = atlas,
                 Icons = early?.Icons ?? GameIcon.Paint(GameIcon.WindowSizes),
             };
-            if (early?.Show(desktop) is { } shown)
+            var window = early is not null ? early.Show(desktop) : DesktopPlatform.TryCreate(desktop, log, out var opened) ? opened : null;
+            if (window is not null)
             {
-                platform = shown;
-                headless = false;
-            }
-            else if (DesktopPlatform.TryCreate(desktop, log, out var window))
-            {
-                platform = window!;
+                platform = window;
                 headless = false;
             }
             else

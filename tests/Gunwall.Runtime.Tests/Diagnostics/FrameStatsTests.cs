@@ -1,4 +1,5 @@
 using Gunwall.Runtime.Diagnostics;
+using Gunwall.Runtime.Tests.Support;
 
 namespace Gunwall.Runtime.Tests.Diagnostics;
 
@@ -120,10 +121,7 @@ public sealed class FrameStatsTests
         // The first pass lets the runtime finish compiling the loop (tiering up mid-loop allocates on this thread).
         RecordMany(stats);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        RecordMany(stats);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyAllocation.Of(() => RecordMany(stats)));
     }
 
     static void RecordMany(FrameStats stats)

@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.Json;
 using Gunwall.Runtime.Diagnostics;
 using Gunwall.Runtime.Tests.Common;
+using Gunwall.Runtime.Tests.Support;
 
 namespace Gunwall.Runtime.Tests.Diagnostics;
 
@@ -102,10 +103,7 @@ public sealed class TraceWriterTests
         using var trace = new TraceWriter(Stream.Null);
         WriteHits(trace, 100);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        WriteHits(trace, 1000);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyAllocation.Of(() => WriteHits(trace, 1000)));
     }
 
     [Fact]

@@ -58,14 +58,15 @@ public class DrawingAllocationTests
             mesh.Build(list);
         }
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 60; i++)
+        long allocated = SteadyAllocation.Of(() =>
         {
-            t.Scene.FindFirst<ParticleSystem>()!.Simulate(1 / 60f);
-            t.Scene.BuildDrawList(list);
-            mesh.Build(list);
-        }
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            for (int i = 0; i < 60; i++)
+            {
+                t.Scene.FindFirst<ParticleSystem>()!.Simulate(1 / 60f);
+                t.Scene.BuildDrawList(list);
+                mesh.Build(list);
+            }
+        });
 
         Assert.Equal(0, allocated);
         Assert.True(mesh.QuadCount > 300);

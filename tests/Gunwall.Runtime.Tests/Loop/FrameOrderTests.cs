@@ -85,9 +85,7 @@ public class FrameOrderTests
     {
         using var t = new TestHost(frameSeconds: 1.0 / 60);
         t.Frames(200);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        t.Frames(500);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyAllocation.Of(() => t.Frames(500)));
     }
 
     [Fact]

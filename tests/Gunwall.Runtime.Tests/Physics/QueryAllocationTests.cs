@@ -1,6 +1,7 @@
 using System.Numerics;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.Physics;
+using Gunwall.Runtime.Tests.Support;
 
 namespace Gunwall.Runtime.Tests.Physics;
 
@@ -40,9 +41,10 @@ public class QueryAllocationTests
         }
         RunAll();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++) RunAll();
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = SteadyAllocation.Of(() =>
+        {
+            for (int i = 0; i < 100; i++) RunAll();
+        });
 
         Assert.Equal(0, allocated);
     }
@@ -75,10 +77,11 @@ public class QueryAllocationTests
         }
         WalkThroughTheZone();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        WalkThroughTheZone();
-        WalkThroughTheZone();
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = SteadyAllocation.Of(() =>
+        {
+            WalkThroughTheZone();
+            WalkThroughTheZone();
+        });
 
         Assert.Equal(0, allocated);
         Assert.True(counter.Calls > 60);

@@ -22,7 +22,7 @@ public sealed partial class StartupTimesTests : IDisposable
         Assert.Equal(0, code);
         var line = Assert.Single(File.ReadAllLines(logPath), l => l.Contains(" DEBUG Start-up:", StringComparison.Ordinal));
         var steps = Step().Matches(line).ToDictionary(m => m.Groups["name"].Value.Trim(), m => int.Parse(m.Groups["ms"].Value, CultureInfo.InvariantCulture));
-        Assert.Equal(["art ready", "command line read", "content checked", "first frame", "first scene built", "host made", "sounds loaded", "sounds ready", "window shown"], steps.Keys.Order());
+        Assert.Equal(["art ready", "command line read", "content checked", "content read", "first frame", "first scene built", "host made", "sounds loaded", "sounds ready", "window shown"], steps.Keys.Order());
         Assert.True(steps["command line read"] <= steps["content checked"] && steps["content checked"] <= steps["window shown"], line);
         Assert.True(steps["sounds loaded"] <= steps["first scene built"] && steps["first scene built"] <= steps["first frame"], line);
         Assert.Contains("methods compiled", line, StringComparison.Ordinal);
