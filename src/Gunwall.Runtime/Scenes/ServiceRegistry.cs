@@ -23,12 +23,6 @@ public sealed class ServiceRegistry
         return service;
     }
 
-    /// <summary>Forgets the service of type T, but only if it is this one, so a newer registration stays.</summary>
-    public void Remove<T>(T service) where T : class
-    {
-        if (Holds(service)) services.Remove(typeof(T));
-    }
-
     /// <summary>True when this very object is the one registered here for T, live or not; for clean-up in its own destruction.</summary>
     public bool Holds<T>(T service) where T : class => services.TryGetValue(typeof(T), out var current) && ReferenceEquals(current, service);
 

@@ -21,7 +21,16 @@ internal static class WarmupList
         var list = new List<MethodToCompile>(16384);
         var closed = new HashSet<Type>();
         foreach (var assembly in ours.Concat(Libraries(ours))) Add(assembly, list, closed);
-        foreach (var type in closed) AddClosed(type, list);
+        var pending = new Queue<Type>(closed);
+        while (pending.TryDequeue(out var type))
+        {
+            AddClosed(type, list);
+            // A tree of ray hits holds nodes of ray hits: types made inside a generic one are made over the same arguments.
+            foreach (var field in type.GetFields(BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            {
+                if (IsClosedOverValueType(field.FieldType) && closed.Add(field.FieldType)) pending.Enqueue(field.FieldType);
+            }
+        }
         return [.. list];
     }
 
@@ -99,7 +108,7 @@ internal static class WarmupList
         try
         {
             var type = module.ResolveType(MetadataTokens.GetToken(typeSpec));
-            return type.IsConstructedGenericType && !type.ContainsGenericParameters && type.GenericTypeArguments.Any(a => a.IsValueType) ? type : null;
+            return IsClosedOverValueType(type) ? type : null;
         }
         catch (ArgumentException)
         {
@@ -107,6 +116,9 @@ internal static class WarmupList
             return null;
         }
     }
+
+    static bool IsClosedOverValueType(Type type) =>
+        type.IsConstructedGenericType && !type.ContainsGenericParameters && type.GenericTypeArguments.Any(a => a.IsValueType);
 
     static RuntimeMethodHandle? Resolve(Module module, EntityHandle method)
     {

@@ -20,19 +20,15 @@ public class ServiceRegistryTests
     static Board AddBoard(Scene scene) => scene.Services.Add(scene.Add(new SceneObject("board")).Add(new Board()));
 
     [Fact]
-    public void The_newest_service_of_a_type_wins_and_removing_an_older_one_keeps_it()
+    public void The_newest_service_of_a_type_wins()
     {
         var registry = new ServiceRegistry();
-        var first = new Settings(1);
         var second = new Settings(2);
 
-        registry.Add(first);
+        registry.Add(new Settings(1));
         registry.Add(second);
-        registry.Remove(first);
 
         Assert.Same(second, registry.Get<Settings>());
-        registry.Remove(second);
-        Assert.False(registry.TryGet<Settings>(out _));
     }
 
     [Fact]
