@@ -92,13 +92,15 @@ internal sealed class Suite(SuiteOptions options)
         string gameDll = Processes.GameDll(options.GameDirectory);
         string folder = Directory.CreateTempSubdirectory("gunwall-perf-start-").FullName;
         string[] gameArgs = ["--frames", "1", "--no-ads", "--prefs", Path.Combine(folder, "prefs.json"), "--log", Path.Combine(folder, "gunwall.log")];
-        // The first start may fill caches; every start after it is what a player sees.
-        Processes.Dotnet(gameDll, gameArgs);
+        // The first start fills the caches; every start after it is what a player sees. The caches are the suite's own:
+        // a start of another build in between would replace the shared ones, and the next start here paint again.
+        var caches = new Dictionary<string, string> { ["XDG_CACHE_HOME"] = Path.Combine(folder, "cache") };
+        Processes.Dotnet(gameDll, caches, gameArgs);
         var game = new List<double>();
         var raw = new List<double>();
         for (int run = 0; run < Math.Max(options.Runs, 5); run++)
         {
-            game.Add(Processes.Dotnet(gameDll, gameArgs).Seconds);
+            game.Add(Processes.Dotnet(gameDll, caches, gameArgs).Seconds);
             raw.Add(Processes.Dotnet(Processes.Self, "--child", "one-frame").Seconds);
         }
         Directory.Delete(folder, recursive: true);
