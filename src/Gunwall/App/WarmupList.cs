@@ -68,7 +68,7 @@ internal static class WarmupList
         int specs = reader.GetTableRowCount(TableIndex.TypeSpec);
         for (int row = 1; row <= specs; row++)
         {
-            if (ClosedOverValueType(module, MetadataTokens.TypeSpecificationHandle(row)) is { } type) closed.Add(type);
+            if (ClosedOverValueType(module, MetadataTokens.EntityHandle(TableIndex.TypeSpec, row)) is { } type) closed.Add(type);
         }
     }
 
