@@ -11,16 +11,16 @@ public sealed class TourTargets
     readonly List<PointerTarget> found = [];
 
     /// <summary>The first of the paths whose button could be tapped now, or null.</summary>
-    public PointerTarget? Find(GameHost host, string[][] paths)
+    public PointerTarget? Find(GameHost host, IReadOnlyList<IReadOnlyList<string>> paths)
     {
         if (host.Scenes.Active is not { } scene) return null;
         found.Clear();
         scene.FindAll(found);
-        foreach (var path in paths)
+        for (int p = 0; p < paths.Count; p++)
         {
             foreach (var target in found)
             {
-                if (Matches(target.Owner, path) && CanTap(host, target)) return target;
+                if (Matches(target.Owner, paths[p]) && CanTap(host, target)) return target;
             }
         }
         return null;
@@ -34,10 +34,10 @@ public sealed class TourTargets
     }
 
     /// <summary>The object has the path's last name, and the other names are those of its ancestors, in order, gaps allowed.</summary>
-    static bool Matches(SceneObject owner, string[] path)
+    static bool Matches(SceneObject owner, IReadOnlyList<string> path)
     {
-        if (path.Length == 0 || owner.Name != path[^1]) return false;
-        int wanted = path.Length - 2;
+        if (path.Count == 0 || owner.Name != path[^1]) return false;
+        int wanted = path.Count - 2;
         for (var o = owner.Parent; o is not null && wanted >= 0; o = o.Parent)
         {
             if (o.Name == path[wanted]) wanted--;
