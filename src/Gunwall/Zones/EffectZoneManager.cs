@@ -28,6 +28,10 @@ public sealed partial class EffectZoneManager : Behaviour
 
     protected override void OnFirstFrame() => ShowAreas(false);
 
+    // A level that closes while a zone is being placed must not leave it on the host's stack: Escape would call
+    // into the dead scene, keys would stay refused as if a panel were open, and the stack would hold the scene.
+    protected override void OnDeactivate() => Panels?.Closed(this);
+
     /// <summary>Starts placing a zone, until an area is touched or the placing is cancelled.</summary>
     public void ActiveZone(EffectZoneType type, EffectZoneButton pickedButton)
     {

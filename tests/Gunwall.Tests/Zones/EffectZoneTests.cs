@@ -266,6 +266,20 @@ public sealed class EffectZoneTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_closed_while_a_zone_is_being_placed_leaves_nothing_open_behind_it()
+    {
+        InstallEscapeKey();
+        var panels = host.Host.Services.Get<PanelStack>();
+        host.Register("Next", _ => { });
+        manager.ActiveZone(EffectZoneType.Lightning, lightning);
+        Assert.Same(manager, panels.Top);
+
+        host.Host.Scenes.LoadImmediately("Next");
+
+        Assert.False(panels.HasOpen);
+    }
+
+    [Fact]
     public void Its_button_pressed_again_over_an_area_takes_the_zone_back_and_places_nothing()
     {
         // An area reaching under the bottom left buttons.
