@@ -21,7 +21,9 @@ public sealed partial class MenuNavigation
     PointerTarget? First(SceneObject scope)
     {
         Collect(scope);
-        return targets.Count > 0 ? targets[0] : null;
+        var first = targets.Count > 0 ? targets[0] : null;
+        targets.Clear();
+        return first;
     }
 
     /// <summary>Shown, pressable, inside the scope and not covered: the keys reach what the pointer could (a locked gun's cover keeps both off its buy button).</summary>

@@ -16,6 +16,7 @@ public sealed partial class MenuNavigation : Behaviour
     public const float SliderStep = 0.05f;
 
     readonly List<FocusScope> scopes = [];
+    // Scratch for one look at a scope, emptied after it: this object outlives scenes and must not hold their buttons.
     readonly List<PointerTarget> targets = [];
     Vector2 lastPointer;
     bool keyboardLed;
@@ -36,6 +37,7 @@ public sealed partial class MenuNavigation : Behaviour
     protected override void OnFrame()
     {
         var input = Host.Input;
+        if (opener is { Owner.IsDestroyed: true }) opener = null;
         if (input.PointerPosition != lastPointer || input.PointerPressed)
         {
             lastPointer = input.PointerPosition;
@@ -76,7 +78,9 @@ public sealed partial class MenuNavigation : Behaviour
         if (targets.Count == 0) return;
         int at = Focused is null ? -1 : targets.IndexOf(Focused);
         at = at < 0 ? (step > 0 ? 0 : targets.Count - 1) : (at + step + targets.Count) % targets.Count;
-        Focus(targets[at]);
+        var next = targets[at];
+        targets.Clear();
+        Focus(next);
     }
 
     void Focus(PointerTarget? target)

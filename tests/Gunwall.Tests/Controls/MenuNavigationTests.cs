@@ -186,4 +186,21 @@ public sealed class MenuNavigationTests : IDisposable
         Assert.Null(Navigation.Focused);
         Assert.Empty(clicks);
     }
+
+    [Fact]
+    public void A_closed_menu_is_not_kept_alive_by_the_keys_that_walked_it()
+    {
+        Tap(Key.Tab, Key.Tab);
+        game.Register("Next", _ => { });
+        game.Host.Scenes.LoadImmediately("Next");
+        game.Frames();
+        (menu, panel, hidden) = (null!, null!, null!);
+        (first, disabled, last, panelButton, slider) = (null!, null!, null!, null!, null!);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.Equal(0, game.Host.Scenes.ClosedScenesStillHeld());
+    }
 }
