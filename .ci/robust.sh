@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Random play and killed saves: monkey input through every scene must log no error and keep memory flat,
+# Random play and killed saves: monkey input through every scene must log no error and leak nothing,
 # and a process killed with SIGKILL while saving must always leave one whole save behind.
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -9,40 +9,40 @@ game=src/Gunwall/bin/Release/net10.0/Gunwall.dll
 # One fixed seed keeps the landing check repeatable; ROBUST_SEED=N explores others.
 seed=${ROBUST_SEED:-1}
 
-# Runs the game in the background, sampling its resident memory each second into $work/$1.rss.
+# Runs the game with monkey input; it must log no error and, at the end, hold no scene it closed.
+# Memory is judged from the report's live heap (counted after a full collection), not the resident size:
+# that follows the collector's budgets and swung from 190 to 430 MB between two runs of one seed.
 monkey() {
-  local name=$1; shift
-  dotnet "$game" --headless --seed "$seed" --prefs "$work/$name.json" --log "$work/$name.log" --report "$work/$name.report" "$@" &
-  local pid=$!
-  : > "$work/$name.rss"
-  while kill -0 "$pid" 2>/dev/null; do
-    awk '/VmRSS/ { print $2 }' "/proc/$pid/status" >> "$work/$name.rss" 2>/dev/null || true
-    sleep 1
-  done
-  wait "$pid" || { echo "monkey run $name (seed $seed) exited with $?"; tail -20 "$work/$name.log"; exit 1; }
+  local name=$1 prefs=$2; shift 2
+  cp "$prefs" "$work/$name.json"
+  dotnet "$game" --headless --seed "$seed" --prefs "$work/$name.json" --log "$work/$name.log" --report "$work/$name.report" "$@" \
+    || { echo "monkey run $name (seed $seed) exited with $?"; tail -20 "$work/$name.log"; exit 1; }
   if grep -q ' ERROR ' "$work/$name.log"; then
     echo "monkey run $name (seed $seed) logged errors:"; grep ' ERROR ' "$work/$name.log" | head -20; exit 1
   fi
-  # Flat memory: the last quarter's median within 25 % (and 40 MB) of the second quarter's, warm-up left out.
-  python3 - "$work/$name.rss" "$name" "$seed" <<'PY'
-import statistics, sys
-kb = [int(x) for x in open(sys.argv[1]) if x.strip()]
-name, seed = sys.argv[2], sys.argv[3]
-if len(kb) < 8:
-    print(f"monkey run {name}: {len(kb)} memory samples, too short to judge growth"); sys.exit(0)
-q = len(kb) // 4
-early, late = statistics.median(kb[q:2 * q]), statistics.median(kb[3 * q:])
-print(f"monkey run {name} (seed {seed}): {len(kb)} s, resident memory {early / 1024:.0f} MB -> {late / 1024:.0f} MB")
-if late > early * 1.25 + 40 * 1024:
-    print(f"monkey run {name}: memory grew"); sys.exit(1)
+  python3 - "$work/$name.report" "$name" "$seed" <<'PY'
+import json, sys
+report, name, seed = json.load(open(sys.argv[1])), sys.argv[2], sys.argv[3]
+print(f"monkey run {name} (seed {seed}): {report['frames']} frames, live heap {report['liveHeapBytes'] / 2**20:.1f} MB at the end")
+if report["closedScenesHeld"] != 0:
+    print(f"monkey run {name}: {report['closedScenesHeld']} closed scenes are still held (a leak)"); sys.exit(1)
 PY
 }
 
 echo "== monkey play, headless"
 # A returning player reaches the level map and the levels; a newcomer's Play opens the tutorial.
-echo '{"LevelReached": 3}' > "$work/returning.json"
-monkey returning --monkey 7200
-monkey newcomer --monkey 900
+echo '{"LevelReached": 3}' > "$work/returning-start.json"
+echo '{}' > "$work/newcomer-start.json"
+monkey returning-short "$work/returning-start.json" --monkey 1800
+monkey returning "$work/returning-start.json" --monkey 7200
+monkey newcomer "$work/newcomer-start.json" --monkey 900
+# One seed makes the short run the long one's beginning, so a heap that keeps growing shows here.
+python3 - "$work/returning-short.report" "$work/returning.report" <<'PY'
+import json, sys
+short, long = (json.load(open(p))["liveHeapBytes"] for p in sys.argv[1:])
+if long > short + 8 * 2**20:
+    print(f"monkey run returning: the live heap grew from {short / 2**20:.1f} MB to {long / 2**20:.1f} MB"); sys.exit(1)
+PY
 for name in returning newcomer; do
   echo "scenes opened by $name: $(grep -o 'Scene [A-Za-z]* loaded' "$work/$name.log" | sort | uniq -c | awk '{ printf "%s %s, ", $3, $1 }')"
 done

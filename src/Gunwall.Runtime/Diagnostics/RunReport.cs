@@ -6,7 +6,7 @@ namespace Gunwall.Runtime.Diagnostics;
 public sealed class RunReport
 {
     static readonly string[] CoreNames =
-        ["frames", "gameSeconds", "wallSeconds", "scene", "frameMs", "hitches", "allocatedBytesPerFrame"];
+        ["frames", "gameSeconds", "wallSeconds", "scene", "frameMs", "hitches", "allocatedBytesPerFrame", "liveHeapBytes", "closedScenesHeld"];
 
     public int Frames { get; set; }
     public double GameSeconds { get; set; }
@@ -22,6 +22,15 @@ public sealed class RunReport
 
     /// <summary>Bytes allocated by all threads per frame, scene switches left out.</summary>
     public double AllocatedBytesPerFrame { get; set; }
+
+    /// <summary>
+    /// Managed memory still reachable when the run ended, counted after a full collection. Unlike the resident
+    /// size, which follows the collector's budgets, it grows between two runs of one seed only if something leaks.
+    /// </summary>
+    public long LiveHeapBytes { get; set; }
+
+    /// <summary>Closed scenes still reachable at that collection; anything but zero is a leak.</summary>
+    public int ClosedScenesHeld { get; set; }
 
     /// <summary>Written after the core fields, each value serialized as it is.</summary>
     public Dictionary<string, object?> Extra { get; } = [];
@@ -93,5 +102,7 @@ public sealed class RunReport
         json.WriteEndObject();
         json.WriteNumber("hitches", Hitches);
         json.WriteNumber("allocatedBytesPerFrame", AllocatedBytesPerFrame);
+        json.WriteNumber("liveHeapBytes", LiveHeapBytes);
+        json.WriteNumber("closedScenesHeld", ClosedScenesHeld);
     }
 }

@@ -9,6 +9,8 @@ namespace Gunwall.Runtime;
 public sealed class SceneDirector(GameHost host)
 {
     readonly List<(string Name, Action<Scene> Build)> scenes = [];
+    // Closed scenes, held weakly: one still reachable after a full collection is kept alive by something that outlived it.
+    readonly List<WeakReference<Scene>> closed = [];
     SceneLoadOperation? pending;
 
     /// <summary>How many frames a background load takes before its switch.</summary>
@@ -41,6 +43,16 @@ public sealed class SceneDirector(GameHost host)
     }
 
     public string NameOf(int index) => scenes[index].Name;
+
+    /// <summary>
+    /// How many closed scenes are still reachable. Read after a full collection, anything above zero is a leak:
+    /// something that outlives scenes (a host service, an event, a static) still points into one.
+    /// </summary>
+    public int ClosedScenesStillHeld()
+    {
+        closed.RemoveAll(static held => !held.TryGetTarget(out _));
+        return closed.Count;
+    }
 
     /// <summary>Loads at the end of this frame.</summary>
     public SceneLoadOperation Load(string name) => Load(RequireIndex(name));
@@ -96,7 +108,12 @@ public sealed class SceneDirector(GameHost host)
     void Switch(int index)
     {
         Switching?.Invoke();
-        if (Active is not null) host.DestroyScene(Active);
+        if (Active is not null)
+        {
+            host.DestroyScene(Active);
+            closed.RemoveAll(static held => !held.TryGetTarget(out _));
+            closed.Add(new WeakReference<Scene>(Active));
+        }
         var (name, build) = scenes[index];
         var scene = new Scene(host, name, index);
         Active = scene;

@@ -161,6 +161,9 @@ public static partial class GameApp
         report.Scene = host.Scenes.Active?.Name ?? "";
         PlayReport.Fill(report, host.Scenes.Active);
         report.Extra["stages"] = runner.Stages.ToReport();
+        // Last, so the collection it forces leaves every other figure as the run made it.
+        report.LiveHeapBytes = GC.GetTotalMemory(forceFullCollection: true);
+        report.ClosedScenesHeld = host.Scenes.ClosedScenesStillHeld();
         if (tour is not null) report.Extra["tour"] = tour.Finished ? "finished" : $"stopped at {tour.StuckAt ?? tour.Stage}";
         return report;
     }

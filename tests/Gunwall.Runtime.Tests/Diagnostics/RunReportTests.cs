@@ -23,6 +23,7 @@ public sealed class RunReportTests
             FrameMsMaxAfterFirst = 6.5,
             MaxAfterFirstFrame = 42,
             AllocatedBytesPerFrame = 12,
+            LiveHeapBytes = 70_000_000,
         };
         report.Extra["wave"] = 3;
         report.Extra["enemies"] = new { alive = 2, killed = 14 };
@@ -46,6 +47,8 @@ public sealed class RunReportTests
               },
               "hitches": 0,
               "allocatedBytesPerFrame": 12,
+              "liveHeapBytes": 70000000,
+              "closedScenesHeld": 0,
               "wave": 3,
               "enemies": {
                 "alive": 2,

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Gunwall.Runtime.Objects;
 using Gunwall.Runtime.Tests.Support;
 
@@ -39,6 +40,36 @@ public class SceneLoadingTests
         Assert.Equal(("Menu", 1), (host.Scenes.Active!.Name, host.Scenes.Active.BuildIndex));
         Assert.True(op.IsDone);
         Assert.True(first.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void AClosedSceneCountsAsHeldOnlyWhileSomethingThatOutlivesItPointsIntoIt(bool holdOne, int held)
+    {
+        var made = new List<SceneObject>();
+        using var host = MakeHost(made);
+        LoadBackAndForth(host);
+        if (!holdOne) made.Clear();
+        else made.RemoveRange(1, made.Count - 1);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.Equal(held, host.Scenes.ClosedScenesStillHeld());
+    }
+
+    // Apart, so no temporary of the test method can keep a scene alive in a debug build.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void LoadBackAndForth(GameHost host)
+    {
+        host.Scenes.LoadImmediately(0);
+        for (int i = 1; i <= 5; i++)
+        {
+            host.Scenes.Load(i % 2);
+            host.Loop.RunFrame();
+        }
     }
 
     [Fact]
