@@ -19,7 +19,11 @@ public sealed partial class DesktopPlatform : IPlatform
     readonly FrameMesh mesh = new();
     readonly AtlasTextures textures;
     readonly QuadBatch batch = new();
-    readonly X11ButtonEvents? buttons = X11ButtonEvents.TryOpen();
+    // Our own X connection opens on a worker once the window library has set Xlib up for threads, and is first
+    // needed at the first input poll: connecting took a tenth of the time from the window's opening to the first frame.
+    readonly Task<X11ButtonEvents?> buttonsOpening = Task.Run(X11ButtonEvents.TryOpen);
+    X11ButtonEvents? buttons;
+    bool buttonsKnown;
     readonly List<bool> buttonEdges = new(8);
     int appliedFrameRate;
     bool disposed;
@@ -32,7 +36,6 @@ public sealed partial class DesktopPlatform : IPlatform
         Screen.HasWindow = true;
         Screen.TargetFrameRate = options.TargetFrameRate;
         appliedFrameRate = options.TargetFrameRate;
-        log.Debug(buttons is null ? "mouse buttons from the window library's polls" : "mouse buttons from the X server's events");
         Raylib.SetTargetFPS(Math.Max(0, options.TargetFrameRate));
         // Escape belongs to the game (pause), not to closing the window.
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -103,7 +106,7 @@ public sealed partial class DesktopPlatform : IPlatform
     {
         RefreshScreen();
         if (Raylib.IsKeyPressed(KeyboardKey.F11) || (IsAltHeld() && Raylib.IsKeyPressed(KeyboardKey.Enter))) ToggleFullscreen();
-        DesktopInput.Sample(host.Input, Screen.Letterbox, buttons, buttonEdges);
+        DesktopInput.Sample(host.Input, Screen.Letterbox, Buttons(), buttonEdges);
     }
 
     public void SetFullscreen(bool on)
@@ -117,7 +120,7 @@ public sealed partial class DesktopPlatform : IPlatform
         disposed = true;
         textures.Dispose();
         batch.Dispose();
-        buttons?.Dispose();
+        Buttons()?.Dispose();
         Raylib.CloseWindow();
         Volatile.Write(ref windowsOpen, 0);
     }
@@ -177,6 +180,15 @@ public sealed partial class DesktopPlatform : IPlatform
         if (Screen.TargetFrameRate == appliedFrameRate) return;
         appliedFrameRate = Screen.TargetFrameRate;
         Raylib.SetTargetFPS(Math.Max(0, appliedFrameRate));
+    }
+
+    X11ButtonEvents? Buttons()
+    {
+        if (buttonsKnown) return buttons;
+        buttons = buttonsOpening.GetAwaiter().GetResult();
+        buttonsKnown = true;
+        log.Debug(buttons is null ? "mouse buttons from the window library's polls" : "mouse buttons from the X server's events");
+        return buttons;
     }
 
     static bool IsAltHeld() => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);

@@ -13,6 +13,9 @@ internal static class X11Display
     {
         try
         {
+            // The first Xlib call of the process, as Xlib asks: our button connection opens on a worker while the
+            // window library uses its own.
+            XInitThreads();
             var connection = XOpenDisplay(display);
             if (connection == IntPtr.Zero) return false;
             XCloseDisplay(connection);
@@ -24,6 +27,7 @@ internal static class X11Display
         }
     }
 
+    [DllImport("libX11.so.6")] static extern int XInitThreads();
     [DllImport("libX11.so.6")] static extern IntPtr XOpenDisplay(string name);
     [DllImport("libX11.so.6")] static extern int XCloseDisplay(IntPtr display);
 }
