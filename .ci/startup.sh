@@ -15,28 +15,44 @@ work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 export XDG_CACHE_HOME="$work/cache" LP_NUM_THREADS=4
 
-echo "== broken content in a window session"
-mkdir "$work/content"
-echo '{"levels":[{"level":2}]}' > "$work/content/levels.json"
-# Runs the game with the broken content while watching, every few milliseconds, for a visible game window.
-cat > "$work/broken.sh" <<SH
-XDG_CACHE_HOME="$work/broken-cache" dotnet "$game" --frames 1 --content "$work/content" --prefs "$work/prefs.json" --log "$work/broken.log" 2>"$work/broken.err" &
+# Runs the game in a window session with the given arguments, watching every few milliseconds for a visible game
+# window; its exit code goes to $work/NAME.code, its standard error to $work/NAME.err.
+watched() {
+  local name=$1; shift
+  printf '%q ' "$@" > "$work/$name.args"
+  cat > "$work/$name.sh" <<SH
+XDG_CACHE_HOME="$work/$name-cache" dotnet "$game" \$(cat "$work/$name.args") 2>"$work/$name.err" &
 game=\$!
 while kill -0 "\$game" 2>/dev/null; do
-  if xdotool search --onlyvisible --name Gunwall >/dev/null 2>&1; then echo shown > "$work/shown"; fi
+  if xdotool search --onlyvisible --name Gunwall >/dev/null 2>&1; then echo shown > "$work/$name.shown"; fi
   sleep 0.005
 done
 wait "\$game"
+echo \$? > "$work/$name.code"
 SH
-set +e
-xvfb-run -a -s "-screen 0 1280x720x24" bash "$work/broken.sh"
-code=$?
-set -e
+  xvfb-run -a -s "-screen 0 1280x720x24" bash "$work/$name.sh" || true
+}
+
+echo "== broken content in a window session"
+mkdir "$work/content"
+echo '{"levels":[{"level":2}]}' > "$work/content/levels.json"
+watched broken --frames 1 --content "$work/content" --prefs "$work/prefs.json" --log "$work/broken.log"
+code=$(cat "$work/broken.code")
 [ "$code" -eq 3 ] || { echo "broken content exited $code, not 3"; cat "$work/broken.err"; exit 1; }
 grep -q 'levels.json: at \$.levels\[0\].level' "$work/broken.err" || { echo "the error does not name the file and the spot"; cat "$work/broken.err"; exit 1; }
-[ ! -e "$work/shown" ] || { echo "a window showed before the content was checked"; exit 1; }
+[ ! -e "$work/broken.shown" ] || { echo "a window showed before the content was checked"; exit 1; }
 [ ! -e "$work/broken.log" ] || { echo "broken content left a log file"; exit 1; }
 echo "broken content passed"
+
+echo "== a bad command line in a window session"
+# The window opens hidden while the command line is parsed: a bad one must still end before anything shows.
+watched badline --frames 0 --prefs "$work/prefs.json" --log "$work/badline.log"
+code=$(cat "$work/badline.code")
+[ "$code" -eq 2 ] || { echo "a bad command line exited $code, not 2"; cat "$work/badline.err"; exit 1; }
+grep -q -- '--frames must be 1 or more' "$work/badline.err" || { echo "the bad command line was not explained"; cat "$work/badline.err"; exit 1; }
+[ ! -e "$work/badline.shown" ] || { echo "a window showed for a bad command line"; exit 1; }
+[ ! -e "$work/badline.log" ] || { echo "a bad command line left a log file"; exit 1; }
+echo "bad command line passed"
 
 echo "== a display that does not answer"
 # The window library would take the process down on it: the game runs headless instead.

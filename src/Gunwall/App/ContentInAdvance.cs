@@ -1,9 +1,9 @@
 namespace Gunwall.App;
 
 /// <summary>
-/// The built-in content, read and checked from the process's first moment on, while the runtime is still compiling
-/// the command line's parser: reading it costs more than anything else before the window, most of it the first use of
-/// the JSON reader. A run that names a content folder reads that instead (the reader by then warmed up).
+/// The built-in content, read and checked from the process's first moment on, while the command line is parsed and
+/// the window opens: reading it costs more than anything else before the window, most of it the first use of the JSON
+/// reader. A run that names a content folder reads that instead (the reader by then warmed up).
 /// </summary>
 public sealed class ContentInAdvance
 {

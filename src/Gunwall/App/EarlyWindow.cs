@@ -31,11 +31,14 @@ public sealed class EarlyWindow : IDisposable
     /// Null when no window is asked for or there is no display to open one on (the platform's choice then decides as it
     /// always did); one that failed to open is not tried again: <see cref="Show"/> then gives null.
     /// </summary>
-    public static EarlyWindow? Open(GameOptions options, Log log)
+    public static EarlyWindow? Open(GameOptions options, Log log) => options.Headless ? null : Open(options.WindowSize, log);
+
+    /// <param name="size">The size to open at; the design size when not known yet (showing the window sets the size asked for).</param>
+    public static EarlyWindow? Open((int Width, int Height)? size, Log log)
     {
-        if (options.Headless || !DesktopPlatform.DisplayAvailable) return null;
+        if (!DesktopPlatform.DisplayAvailable) return null;
         var icons = Task.Run(() => GameIcon.Paint(GameIcon.WindowSizes));
-        var (width, height) = options.WindowSize ?? (DesignScreen.Width, DesignScreen.Height);
+        var (width, height) = size ?? (DesignScreen.Width, DesignScreen.Height);
         DesktopPlatform.TryCreate(new DesktopOptions { Width = width, Height = height, Hidden = true }, log, out var window);
         return new EarlyWindow(window, icons, log);
     }

@@ -1,4 +1,5 @@
 using Gunwall.Art;
+using Gunwall.Runtime.Diagnostics;
 using Gunwall.Runtime.Drawing;
 using Gunwall.Runtime.Storage;
 
@@ -6,20 +7,28 @@ namespace Gunwall.App;
 
 public static partial class GameApp
 {
-    /// <summary>Sets the sounds, the art and the content going on workers, before anything waits for one of them.</summary>
-    static (SoundStartup Sounds, Task<Atlas> Art, Task<GameContent> Content) BeginWork(GameOptions options, ContentInAdvance? inAdvance, StartupTimes times)
+    /// <summary>Sets the sounds, the art and the content going on workers, unless the start already did.</summary>
+    static (SoundStartup Sounds, Task<Atlas> Art, Task<GameContent> Content) BeginWork(GameOptions options, StartInAdvance? start, StartupTimes times)
     {
-        var sounds = new SoundStartup(times);
-        // The art comes from its cache (or is painted) while the content is read and checked.
-        var art = Task.Run(() =>
-        {
-            var atlas = GameArt.Build();
-            times.Mark("art ready");
-            return atlas;
-        });
-        var content = inAdvance?.For(options.ContentDirectory) ?? Task.Run(() => GameContent.Load(options.ContentDirectory));
+        var content = start?.Content.For(options.ContentDirectory) ?? Task.Run(() => GameContent.Load(options.ContentDirectory));
         content.ContinueWith(_ => times.Mark("content read"), TaskScheduler.Default);
-        return (sounds, art, content);
+        return (start?.Sounds ?? new SoundStartup(times), start?.Art ?? BeginArt(times), content);
+    }
+
+    /// <summary>The art from its cache (or painted) on a worker, while the content is read and checked.</summary>
+    internal static Task<Atlas> BeginArt(StartupTimes times) => Task.Run(() =>
+    {
+        var atlas = GameArt.Build();
+        times.Mark("art ready");
+        return atlas;
+    });
+
+    /// <summary>A log whose file opens only once the run is known to go on, beginning with the build's line.</summary>
+    internal static Log StartLog()
+    {
+        var log = Log.HoldingUntilOpened();
+        log.Info(BuildVersion.StartLine);
+        return log;
     }
 
     /// <summary>

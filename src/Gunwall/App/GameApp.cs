@@ -20,18 +20,20 @@ public static partial class GameApp
 {
     public const int ContentError = 3;
 
+    const string FirstFrameStep = "first frame";
+
     /// <summary>Runs the game, or the campaign; a failure nothing else caught, even before the first frame, ends in a crash report.</summary>
     public static int Run(GameOptions options) => options.Campaign ? CampaignApp.Run(options) : Run(options, play: null);
 
-    /// <summary>The game's own start: the built-in content was set reading before the command line was parsed.</summary>
-    public static int Run(GameOptions options, ContentInAdvance inAdvance) => options.Campaign ? CampaignApp.Run(options) : Run(options, null, inAdvance);
+    /// <summary>The game's own start: the content, art, sounds and window were set going before the command line was parsed.</summary>
+    public static int Run(GameOptions options, StartInAdvance start) => options.Campaign ? CampaignApp.Run(options) : Run(options, null, start);
 
     /// <param name="play">Plays the run in place of the first scene and the frame loop, and gives the exit code; the campaign's way in.</param>
-    public static int Run(GameOptions options, Func<PlaySession, int>? play, ContentInAdvance? inAdvance = null)
+    public static int Run(GameOptions options, Func<PlaySession, int>? play, StartInAdvance? start = null)
     {
         try
         {
-            return RunGame(options, play, inAdvance);
+            return RunGame(options, play, start);
         }
         catch (Exception e) when (!Debugger.IsAttached)
         {
@@ -39,19 +41,18 @@ public static partial class GameApp
         }
     }
 
-    static int RunGame(GameOptions options, Func<PlaySession, int>? play, ContentInAdvance? inAdvance)
+    static int RunGame(GameOptions options, Func<PlaySession, int>? play, StartInAdvance? start)
     {
         if (options.ExportIconDirectory is { } iconFolder) return IconExport.Run(iconFolder);
-        var times = new StartupTimes();
+        var times = start?.Times ?? new StartupTimes();
         times.Mark("command line read");
-        var (sounds, art, checking) = BeginWork(options, inAdvance, times);
+        var (sounds, art, checking) = BeginWork(options, start, times);
         // The log file opens only once the run is known to go on.
-        using var log = Log.HoldingUntilOpened();
-        log.Info(BuildVersion.StartLine);
-        using var early = EarlyWindow.Open(options, log);
+        using var log = start?.TakeLog() ?? StartLog();
+        using var early = start is not null ? start.TakeWindow(options) : EarlyWindow.Open(options, log);
         if (early is { IsOpen: true })
         {
-            times.Mark("hidden window open");
+            if (start is null) times.Mark("hidden window open");
             // The art is needed before the first frame anyway, and is most often ready by now.
             early.Upload(art.GetAwaiter().GetResult());
             times.Mark("art uploaded");
@@ -84,7 +85,7 @@ public static partial class GameApp
             Trace = OutputFiles.OpenTrace(options.TracePath),
             Platform = new FirstFramePlatform(platform.Platform, () =>
             {
-                times.Mark("first frame");
+                times.Mark(FirstFrameStep);
                 log.Debug(times.Describe());
                 warmup?.Start();
             }),
@@ -116,7 +117,7 @@ public static partial class GameApp
             runner.Run();
             if (options.RecordPath is { } recordPath) platform.SaveRecording(recordPath, seed, fixedStep ?? PlayClock.Step, log);
             platform.SaveScreenshot(options.ScreenshotPath, log);
-            int written = options.ReportPath is null ? 0 : OutputFiles.WriteReport(Report(host, runner, platform.Tour), options.ReportPath);
+            int written = options.ReportPath is null ? 0 : OutputFiles.WriteReport(Report(host, runner, platform.Tour, times), options.ReportPath);
             return written != 0 ? written : TourResult(platform.Tour);
         }
         catch (Exception e) when (!Debugger.IsAttached)
@@ -153,13 +154,14 @@ public static partial class GameApp
         host.Scenes.LoadImmediately(PlayingSceneBuilder.SceneName);
     }
 
-    static RunReport Report(GameHost host, FrameRunner runner, TourInput? tour)
+    static RunReport Report(GameHost host, FrameRunner runner, TourInput? tour, StartupTimes times)
     {
         var report = RunReport.FromStats(runner.Stats);
         report.GameSeconds = host.Time.TimeExact;
         report.WallSeconds = runner.WallSeconds;
         report.Scene = host.Scenes.Active?.Name ?? "";
         PlayReport.Fill(report, host.Scenes.Active);
+        report.Extra["firstFrameClockSeconds"] = times.ClockSecondsAt(FirstFrameStep);
         report.Extra["stages"] = runner.Stages.ToReport();
         // Last, so the collection it forces leaves every other figure as the run made it.
         report.LiveHeapBytes = GC.GetTotalMemory(forceFullCollection: true);

@@ -89,9 +89,13 @@ public static class GameCommandLine
     }
 
     /// <summary>Parses and runs; parse errors print a message and give exit code 2.</summary>
-    public static int Run(string[] args, Func<GameOptions, int> run)
+    public static int Run(string[] args, Func<GameOptions, int> run) => Run(Parse(args, run));
+
+    /// <summary>Parses only: any thread may, and the run happens where <see cref="Run(ParseResult)"/> is called.</summary>
+    public static ParseResult Parse(string[] args, Func<GameOptions, int> run) => Build(run).Parse(args);
+
+    public static int Run(ParseResult result)
     {
-        var result = Build(run).Parse(args);
         if (result.Errors.Count == 0) return result.Invoke();
         foreach (var error in result.Errors) Console.Error.WriteLine($"gunwall: {error.Message}");
         Console.Error.WriteLine("gunwall: try --help");

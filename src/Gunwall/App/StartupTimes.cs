@@ -23,6 +23,22 @@ internal sealed class StartupTimes
         lock (gate) steps.Add((step, now));
     }
 
+    /// <summary>
+    /// When the step was done, on the system's monotonic clock in seconds (the clock every process reads alike), so a
+    /// program that started this one can time the start from its own reading; null if the step was not done.
+    /// </summary>
+    public double? ClockSecondsAt(string step)
+    {
+        lock (gate)
+        {
+            foreach (var (name, at) in steps)
+            {
+                if (name == step) return at / (double)Stopwatch.Frequency;
+            }
+        }
+        return null;
+    }
+
     /// <summary>The steps in the order they were done, e.g. "Start-up: command line read 104 ms, content checked 388 ms, ...".</summary>
     public string Describe()
     {

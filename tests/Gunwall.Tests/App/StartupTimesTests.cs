@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Globalization;
+using System.Text.Json;
 using System.Text.RegularExpressions;
 using Gunwall.App;
 using Gunwall.Tests.Robustness;
@@ -26,6 +28,21 @@ public sealed partial class StartupTimesTests : IDisposable
         Assert.True(steps["command line read"] <= steps["content checked"] && steps["content checked"] <= steps["window shown"], line);
         Assert.True(steps["sounds loaded"] <= steps["first scene built"] && steps["first scene built"] <= steps["first frame"], line);
         Assert.Contains("methods compiled", line, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_report_gives_the_monotonic_clock_at_the_first_frame_so_whoever_started_the_game_can_time_it()
+    {
+        string reportPath = Path.Combine(folder, "report.json");
+        double before = Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
+
+        int code = GameApp.Run(new GameOptions { Headless = true, Frames = 3, PrefsPath = Path.Combine(folder, "prefs.json"), LogPath = Path.Combine(folder, "game.log"), ReportPath = reportPath });
+
+        double after = Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
+        Assert.Equal(0, code);
+        using var report = JsonDocument.Parse(File.ReadAllText(reportPath));
+        double firstFrame = report.RootElement.GetProperty("firstFrameClockSeconds").GetDouble();
+        Assert.InRange(firstFrame, before, after);
     }
 
     [GeneratedRegex(@"(?<name>[a-z ]+) (?<ms>-?\d+) ms,")]
