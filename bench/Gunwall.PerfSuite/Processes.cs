@@ -23,17 +23,21 @@ internal static class Processes
         }
     }
 
-    /// <summary>Runs `dotnet DLL ARGS` (or a packed executable itself) to its end; its standard output and the seconds it took.</summary>
-    public static (string Output, double Seconds, int ExitCode) Dotnet(string dll, params string[] args) => Dotnet(dll, null, args);
+    /// <summary>
+    /// Runs `dotnet DLL ARGS` (or a packed executable itself) to its end; its standard output, the seconds it took, and
+    /// the monotonic clock in seconds just before it was started (to time what the child reports against).
+    /// </summary>
+    public static (string Output, double Seconds, int ExitCode, double StartedAt) Dotnet(string dll, params string[] args) => Dotnet(dll, null, args);
 
     /// <param name="environment">Variables set for the child on top of this process's own.</param>
-    public static (string Output, double Seconds, int ExitCode) Dotnet(string dll, IReadOnlyDictionary<string, string>? environment, params string[] args)
+    public static (string Output, double Seconds, int ExitCode, double StartedAt) Dotnet(string dll, IReadOnlyDictionary<string, string>? environment, params string[] args)
     {
         bool packed = !dll.EndsWith(".dll", StringComparison.Ordinal);
         var start = new ProcessStartInfo(packed ? dll : "dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var (name, value) in environment ?? new Dictionary<string, string>()) start.Environment[name] = value;
         if (!packed) start.ArgumentList.Add(dll);
         foreach (string a in args) start.ArgumentList.Add(a);
+        double startedAt = Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(start)!;
         var error = process.StandardError.ReadToEndAsync();
@@ -41,7 +45,7 @@ internal static class Processes
         process.WaitForExit();
         double seconds = clock.Elapsed.TotalSeconds;
         if (process.ExitCode != 0) Console.Error.WriteLine($"  ({Path.GetFileName(dll)} {string.Join(' ', args)} exited {process.ExitCode}: {error.Result.Trim()})");
-        return (output, seconds, process.ExitCode);
+        return (output, seconds, process.ExitCode, startedAt);
     }
 
     public static string Self => typeof(Processes).Assembly.Location;

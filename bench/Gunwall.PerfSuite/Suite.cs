@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 
 namespace Gunwall.PerfSuite;
 
@@ -91,21 +92,34 @@ internal sealed class Suite(SuiteOptions options)
     {
         string gameDll = Processes.GameDll(options.GameDirectory);
         string folder = Directory.CreateTempSubdirectory("gunwall-perf-start-").FullName;
-        string[] gameArgs = ["--frames", "1", "--no-ads", "--prefs", Path.Combine(folder, "prefs.json"), "--log", Path.Combine(folder, "gunwall.log")];
+        string report = Path.Combine(folder, "report.json");
+        string[] gameArgs = ["--frames", "1", "--no-ads", "--prefs", Path.Combine(folder, "prefs.json"), "--log", Path.Combine(folder, "gunwall.log"), "--report", report];
         // The first start fills the caches; every start after it is what a player sees. The caches are the suite's own:
         // a start of another build in between would replace the shared ones, and the next start here paint again.
         var caches = new Dictionary<string, string> { ["XDG_CACHE_HOME"] = Path.Combine(folder, "cache") };
         Processes.Dotnet(gameDll, caches, gameArgs);
-        var game = new List<double>();
-        var raw = new List<double>();
+        var (gameFirst, rawFirst, gameWhole, rawWhole) = (new List<double>(), new List<double>(), new List<double>(), new List<double>());
         for (int run = 0; run < Math.Max(options.Runs, 5); run++)
         {
-            game.Add(Processes.Dotnet(gameDll, caches, gameArgs).Seconds);
-            raw.Add(Processes.Dotnet(Processes.Self, "--child", "one-frame").Seconds);
+            var game = Processes.Dotnet(gameDll, caches, gameArgs);
+            gameWhole.Add(game.Seconds);
+            using (var json = JsonDocument.Parse(File.ReadAllText(report))) gameFirst.Add(json.RootElement.GetProperty("firstFrameClockSeconds").GetDouble() - game.StartedAt);
+            var raw = Processes.Dotnet(Processes.Self, "--child", "one-frame");
+            rawWhole.Add(raw.Seconds);
+            if (RawFirstFrame(raw.Output) is { } r) rawFirst.Add(r - raw.StartedAt);
         }
         Directory.Delete(folder, recursive: true);
-        double g = Samples.MedianOf(game), r = Samples.MedianOf(raw);
-        table.Add("start-up", "process start to first frame and exit: game / raw one-frame program", $"{g:0.000} s / {r:0.000} s", $"{Ratio(g / r)} (target <= 2x)");
+        double g1 = Samples.MedianOf(gameFirst), r1 = Samples.MedianOf(rawFirst), g2 = Samples.MedianOf(gameWhole), r2 = Samples.MedianOf(rawWhole);
+        table.Add("start-up", "process start to first frame: game / raw one-frame program", $"{g1:0.000} s / {r1:0.000} s", $"{Ratio(g1 / r1)} (target <= 2x)");
+        table.Add("start-up", "process start to exit after that frame: game / raw", $"{g2:0.000} s / {r2:0.000} s", Ratio(g2 / r2));
+    }
+
+    /// <summary>The clock reading the raw program printed once its frame was on screen.</summary>
+    static double? RawFirstFrame(string output)
+    {
+        const string Label = "first frame ";
+        var line = output.Split('\n').FirstOrDefault(l => l.StartsWith(Label, StringComparison.Ordinal));
+        return line is null ? null : double.Parse(line[Label.Length..], CultureInfo.InvariantCulture);
     }
 
     static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);

@@ -57,7 +57,7 @@ internal sealed class TourRuns(Table table, int runs, string? gameDirectory)
             string report = Path.Combine(folder, "report.json");
             List<string> args = ["--tour", "--seed", "1", "--prefs", Path.Combine(folder, "prefs.json"), "--log", Path.Combine(folder, "gunwall.log"), "--report", report];
             if (!window) args.Add("--headless");
-            var (_, _, code) = Processes.Dotnet(Processes.GameDll(gameDirectory), sound?.Environment, [.. args]);
+            var (_, _, code, _) = Processes.Dotnet(Processes.GameDll(gameDirectory), sound?.Environment, [.. args]);
             return code == 0 && File.Exists(report) ? JsonDocument.Parse(File.ReadAllText(report)).RootElement.Clone() : null;
         }
         finally

@@ -124,6 +124,8 @@ internal static class WindowChildren
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Raylib.EndDrawing();
+        // The clock when the frame was on screen, as the game reports its own first frame.
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"first frame {Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency:R}"));
         Raylib.CloseWindow();
         return 0;
     }
