@@ -68,5 +68,6 @@ done
 grep -q 'art painted' "$work/first.log" && grep -q 'sounds synthesised' "$work/first.log" || { echo "the first start did not make its caches"; cat "$work/first.log"; exit 1; }
 grep -q 'art read from' "$work/second.log" && grep -q 'sounds read from' "$work/second.log" || { echo "the second start did not read the caches"; cat "$work/second.log"; exit 1; }
 grep 'DEBUG Start-up:' "$work/second.log" | grep -q 'first frame' || { echo "no start-up times in the log"; cat "$work/second.log"; exit 1; }
+[ -s "$XDG_CACHE_HOME/gunwall/startup.jitprofile" ] || { echo "no record of the start's compiled methods was kept"; exit 1; }
 grep -o 'Start-up:.*' "$work/second.log"
 echo "start-up checks passed"

@@ -18,6 +18,8 @@ public sealed class StartInAdvance : IDisposable
 
     StartInAdvance(string[] args)
     {
+        // Only a start that may open a window keeps the record, so a headless run or a printed help never replaces it.
+        if (UnparsedArguments.MayOpenWindow(args)) StartupProfile.Begin();
         Content = new ContentInAdvance();
         Times = new StartupTimes();
         // The help and the version are printed straight away: nothing slow to start for them.
