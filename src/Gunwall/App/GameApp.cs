@@ -88,6 +88,7 @@ public static partial class GameApp
                 times.Mark(FirstFrameStep);
                 log.Debug(times.Describe());
                 warmup?.Start();
+                StartupProfile.End();
             }),
             Audio = early?.TakeAudio() ?? AudioChoice.For(platform.Headless, log),
         });

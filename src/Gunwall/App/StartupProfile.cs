@@ -7,7 +7,8 @@ namespace Gunwall.App;
 /// The runtime's record of the methods a start compiles, kept with the art and sound caches: the next start has them
 /// compiled on spare cores ahead of the thread that needs them (a start compiles some 2,600 methods before its first
 /// frame). The runtime ignores a record from another build module by module and a damaged one as a whole; anything at
-/// the path that is not a regular file means no record is kept or read.
+/// the path that is not a regular file means no record is kept or read. The record covers the start up to the first
+/// frame: what a later scene compiles is the code warm-up's job.
 /// </summary>
 internal static class StartupProfile
 {
@@ -15,6 +16,12 @@ internal static class StartupProfile
 
     /// <summary>Starts the recording and the replay, on a worker: telling the file's kind loads a library of its own.</summary>
     public static void Begin() => Task.Run(() => Begin(CacheFile.DefaultDirectory()));
+
+    /// <summary>
+    /// Stops the recording once the first frame is on screen, so the record holds the start and nothing after it, and
+    /// is written then, on a worker, rather than while the process exits. Does nothing where no recording began.
+    /// </summary>
+    public static void End() => Task.Run(() => ProfileOptimization.StartProfile(null));
 
     static void Begin(string directory)
     {
