@@ -103,15 +103,26 @@ internal sealed class Suite(SuiteOptions options)
         {
             var game = Processes.Dotnet(gameDll, caches, gameArgs);
             gameWhole.Add(game.Seconds);
-            using (var json = JsonDocument.Parse(File.ReadAllText(report))) gameFirst.Add(json.RootElement.GetProperty("firstFrameClockSeconds").GetDouble() - game.StartedAt);
+            if (GameFirstFrame(report) is { } g) gameFirst.Add(g - game.StartedAt);
             var raw = Processes.Dotnet(Processes.Self, "--child", "one-frame");
             rawWhole.Add(raw.Seconds);
             if (RawFirstFrame(raw.Output) is { } r) rawFirst.Add(r - raw.StartedAt);
         }
         Directory.Delete(folder, recursive: true);
-        double g1 = Samples.MedianOf(gameFirst), r1 = Samples.MedianOf(rawFirst), g2 = Samples.MedianOf(gameWhole), r2 = Samples.MedianOf(rawWhole);
-        table.Add("start-up", "process start to first frame: game / raw one-frame program", $"{g1:0.000} s / {r1:0.000} s", $"{Ratio(g1 / r1)} (target <= 2x)");
+        double r1 = Samples.MedianOf(rawFirst), g2 = Samples.MedianOf(gameWhole), r2 = Samples.MedianOf(rawWhole);
+        if (gameFirst.Count > 0)
+        {
+            double g1 = Samples.MedianOf(gameFirst);
+            table.Add("start-up", "process start to first frame: game / raw one-frame program", $"{g1:0.000} s / {r1:0.000} s", $"{Ratio(g1 / r1)} (target <= 2x)");
+        }
         table.Add("start-up", "process start to exit after that frame: game / raw", $"{g2:0.000} s / {r2:0.000} s", Ratio(g2 / r2));
+    }
+
+    /// <summary>The clock reading the game reported for its first frame; null from a build that reports none (timed to its exit only).</summary>
+    static double? GameFirstFrame(string report)
+    {
+        using var json = JsonDocument.Parse(File.ReadAllText(report));
+        return json.RootElement.TryGetProperty("firstFrameClockSeconds", out var clock) ? clock.GetDouble() : null;
     }
 
     /// <summary>The clock reading the raw program printed once its frame was on screen.</summary>
